@@ -1,0 +1,50 @@
+using System.Numerics;
+
+namespace Trelon.Engine;
+
+/// <summary>
+/// Shows a sprite multiplied by its colour. A sliced sprite stretches over the rectangle; any other keeps its shape
+/// and is centred in it.
+/// </summary>
+public sealed class Image : Graphic
+{
+    private Raster? shown;
+    private Vector2? lastExtent;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            StalePicture();
+        }
+    }
+
+    /// <summary>Without a sprite, fills the rectangle with the colour instead of showing nothing.</summary>
+    public bool Solid { get; init; }
+
+    /// <summary>Other sprites that code will show here, so that they can be rasterised ahead of need.</summary>
+    public IReadOnlyList<Sprite> Upcoming { get; set; } = [];
+
+    internal override bool TryGetFace(Vector2 extent, Look look, out Face face)
+    {
+        face = new Face(null, Vector2.Zero, Vector2.Round(extent * Display.Scale));
+        if (Sprite is null) return Solid;
+
+        // A frame whose size is being animated isn't worth a raster of each size it passes through.
+        var resizing = lastExtent is { } last && last != extent;
+        lastExtent = extent;
+        var pixels = Sprite.PixelsIn(extent);
+
+        // Until a new raster is ready the last one stands in, so that nothing blinks.
+        shown = Pictures.Find(Sprite, resizing && Sprite.Slice is not null ? null : pixels, Colour, look) ?? shown;
+        if (shown is not { Released: false }) return false;
+        shown.Touch();
+        face = new Face(shown, (extent * Display.Scale - pixels) / 2, pixels);
+        return true;
+    }
+
+    internal override void Unpaint() => lastExtent = null;
+}

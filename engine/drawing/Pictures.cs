@@ -1,0 +1,130 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Trelon.Engine;
+
+/// <summary>The bounded cache of sprites rasterised for the size, tint and look in which they are shown.</summary>
+public static class Pictures
+{
+    /// <summary>The cache may hold as many pixels as this many canvases.</summary>
+    private const int CanvasesKept = 20;
+
+    /// <summary>Pictures above this area, in square canvas units, are read ahead of need but not rasterised.</summary>
+    private const float LargeArea = Display.CanvasWidth * Display.CanvasWidth;
+
+    private const float HoverLight = 0.09f;
+    private const float PressShade = 0.88f;
+
+    private static readonly Dictionary<Key, Raster> Cache = [];
+    private static readonly List<(Sprite Sprite, Vector2 Extent)> Expected = [];
+    private static long bytes;
+
+    /// <summary>Whether the last picture had to do without a raster that is on its way.</summary>
+    internal static bool Awaited { get; set; }
+
+    /// <summary>Has sprites rasterised ahead of need that no object of the scene shows yet.</summary>
+    public static void Expect(IEnumerable<Sprite> sprites, Vector2 extent) =>
+        Expected.AddRange(sprites.Select(sprite => (sprite, extent)));
+
+    /// <summary>Orders everything that the scene can show, at the display's present scale.</summary>
+    internal static void PrepareScene()
+    {
+        Rasteriser.CancelAll();
+        foreach (var (sprite, extent) in Expected.Where(expected => IsLarge(expected.Extent))) Prepare(sprite, extent);
+        foreach (var image in Scene.FindAll<Image>(includeInactive: true))
+        {
+            var extent = image.Node.Box.Extent;
+            foreach (var sprite in image.Upcoming.Prepend(image.Sprite).OfType<Sprite>())
+            {
+                if (sprite.Slice is null && IsLarge(extent)) Rasteriser.Order(new(sprite, Vector2.Zero), urgent: false);
+                else Prepare(sprite, extent);
+            }
+        }
+        foreach (var (sprite, extent) in Expected.Where(expected => !IsLarge(expected.Extent))) Prepare(sprite, extent);
+    }
+
+    /// <summary>The raster if it is ready; if not, it is ordered. A frame without a size comes unstretched.</summary>
+    internal static Raster? Find(Sprite sprite, Vector2? pixels, Colour tint, Look look)
+    {
+        var source = SourceOf(sprite, pixels ?? default);
+        var key = new Key(sprite, pixels ?? source.Pixels, tint with { A = 1 }, look);
+        if (Cache.TryGetValue(key, out var raster)) return raster;
+        if (Cache.TryGetValue(Key.Plain(source), out var plain)) return Keep(key, Derive(plain, key));
+
+        Rasteriser.Order(source, urgent: true);
+        Awaited = true;
+        return null;
+    }
+
+    internal static void Collect()
+    {
+        while (Rasteriser.TryCollect(out var order, out var raster))
+        {
+            if (raster is null) continue;
+            if (Cache.ContainsKey(Key.Plain(order))) raster.Release();
+            else Keep(Key.Plain(order), raster);
+            Scene.PictureStale |= Awaited;
+        }
+    }
+
+    /// <summary>Drops the rasters longest unused, large ones first, but none that the present picture needs.</summary>
+    internal static void Trim()
+    {
+        var canvas = (long)Display.Width * Display.Height * sizeof(uint);
+        if (bytes > canvas * CanvasesKept) Trim(canvas * (CanvasesKept - 2), small: canvas / 16);
+    }
+
+    private static void Trim(long target, long small)
+    {
+        var idle = Cache.Where(entry => entry.Value.LastUsed < Renderer.PictureNumber);
+        foreach (var (key, raster) in idle.OrderBy(entry => (entry.Value.Bytes < small, entry.Value.LastUsed)).ToList())
+        {
+            if (bytes <= target) return;
+            Cache.Remove(key);
+            bytes -= raster.Bytes;
+            raster.Release();
+        }
+    }
+
+    private static bool IsLarge(Vector2 extent) => extent.X * extent.Y > LargeArea;
+
+    private static void Prepare(Sprite sprite, Vector2 extent)
+    {
+        var order = SourceOf(sprite, sprite.PixelsIn(extent));
+        if (!Cache.ContainsKey(Key.Plain(order))) Rasteriser.Order(order, urgent: false);
+    }
+
+    /// <summary>A frame is rasterised once, at its own size, for every size that it is stretched to.</summary>
+    private static RasterOrder SourceOf(Sprite sprite, Vector2 pixels) =>
+        new(sprite, sprite.Slice is null ? pixels : sprite.PixelsIn(sprite.Size));
+
+    private static Raster Keep(Key key, Raster raster)
+    {
+        Cache.Add(key, raster);
+        bytes += raster.Bytes;
+        raster.Touch();
+        return raster;
+    }
+
+    private static Raster Derive(Raster plain, Key key) => Raster.Draw(key.Pixels, canvas =>
+    {
+        plain.Touch();
+        var (r, g, b, _) = key.Tint;
+        var shade = key.Look == Look.Pressed ? PressShade : 1;
+        var light = key.Look == Look.Hovered ? HoverLight : 0;
+        using var filter = key.Tint == Colour.White && key.Look == Look.Rest ? null : SKColorFilter.CreateColorMatrix(
+        [
+            r * shade, 0, 0, 0, r * light,
+            0, g * shade, 0, 0, g * light,
+            0, 0, b * shade, 0, b * light,
+            0, 0, 0, 1, 0,
+        ]);
+        using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+        Stroke.Draw(canvas, plain, SKRect.Create(key.Pixels.X, key.Pixels.Y), SKFilterMode.Nearest, paint);
+    }, key.Pixels == plain.Size ? plain.Middle : null);
+
+    private readonly record struct Key(Sprite Sprite, Vector2 Pixels, Colour Tint, Look Look)
+    {
+        public static Key Plain(RasterOrder order) => new(order.Sprite, order.Pixels, Colour.White, Look.Rest);
+    }
+}

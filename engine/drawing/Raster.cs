@@ -1,0 +1,59 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Trelon.Engine;
+
+/// <summary>Finished pixels, ready to be copied to the window.</summary>
+internal sealed class Raster
+{
+    private Raster(SKImage image, SKRectI? middle)
+    {
+        Image = image;
+        Middle = middle;
+        Size = new Vector2(image.Width, image.Height);
+        Opaque = image.AlphaType == SKAlphaType.Opaque;
+    }
+
+    public SKImage Image { get; }
+    public Vector2 Size { get; }
+
+    /// <summary>The part that stretches, if this is a frame.</summary>
+    public SKRectI? Middle { get; }
+
+    public bool Opaque { get; }
+    public bool Released { get; private set; }
+
+    /// <summary>The number of the last picture that needed these pixels.</summary>
+    public long LastUsed { get; private set; }
+
+    public long Bytes => (long)Size.X * (long)Size.Y * sizeof(uint);
+
+    public static Raster Draw(Vector2 size, Action<SKCanvas> draw, SKRectI? middle = null)
+    {
+        var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var pixels = SKData.Create(info.BytesSize);
+        using var pixmap = new SKPixmap(info, pixels.Data);
+        using (var surface = SKSurface.Create(pixmap))
+        {
+            surface.Canvas.Clear();
+            draw(surface.Canvas);
+        }
+
+        // An opaque picture is copied instead of blended, and nothing beneath it is drawn.
+        if (pixmap.ComputeIsOpaque()) info = info.WithAlphaType(SKAlphaType.Opaque);
+        return new Raster(SKImage.FromPixels(info, pixels, info.RowBytes), middle);
+    }
+
+    public void Touch() => LastUsed = Renderer.PictureNumber;
+
+    public void Release()
+    {
+        Released = true;
+        Image.Dispose();
+    }
+}
+
+/// <summary>
+/// What a graphic shows: pixels, or flat colour without them, placed in window pixels from its rectangle's top left.
+/// </summary>
+internal readonly record struct Face(Raster? Raster, Vector2 Corner, Vector2 Size);

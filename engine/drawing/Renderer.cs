@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Trelon.Engine;
+
+/// <summary>Keeps a surface showing the scene, by drawing again only what differs from the picture before.</summary>
+public static class Renderer
+{
+    private static readonly SKColor Bars = new(0x1C, 0x11, 0x0D);
+    private static readonly SKPaint Paint = new();
+    private static readonly Damage Damage = new();
+    private static List<Stroke> strokes = [];
+    private static List<Stroke> previous = [];
+    private static SKSurface? drawnOn;
+    private static float preparedScale;
+
+    /// <summary>Counts the pictures made: a frame in which nothing changed makes none.</summary>
+    public static long PictureNumber { get; private set; }
+
+    /// <summary>The surface has lost its pixels.</summary>
+    public static void Invalidate() => drawnOn = null;
+
+    /// <summary>Brings the surface up to date and tells which parts of it changed.</summary>
+    public static ReadOnlySpan<SKRectI> Draw(SKSurface surface)
+    {
+        Pictures.Collect();
+        if (!Scene.PictureStale && surface == drawnOn) return [];
+        Scene.PictureStale = Pictures.Awaited = false;
+        PictureNumber++;
+
+        if (preparedScale != Display.Scale)
+        {
+            preparedScale = Display.Scale;
+            Pictures.PrepareScene();
+        }
+
+        (previous, strokes) = (strokes, previous);
+        strokes.Clear();
+        PaintList.Gather(strokes);
+
+        Damage.Clear();
+        if (surface != drawnOn) Damage.Add(SKRectI.Create(Display.Window));
+        drawnOn = surface;
+        Damage.AddDifference(previous, strokes);
+        foreach (var area in Damage.Areas) Repaint(surface.Canvas, area);
+
+        Pictures.Trim();
+        return Damage.Areas;
+    }
+
+    /// <summary>As <see cref="Draw"/>, but waits for every raster that the picture needs.</summary>
+    public static void DrawComplete(SKSurface surface)
+    {
+        for (Draw(surface); Pictures.Awaited; Draw(surface)) Rasteriser.AwaitAny();
+    }
+
+    private static void Repaint(SKCanvas canvas, SKRectI area)
+    {
+        var first = strokes.Count - 1;
+        while (first >= 0 && !strokes[first].Hides(area)) first--;
+
+        canvas.Save();
+        canvas.ClipRect(area);
+        if (first < 0) canvas.Clear(Bars);
+        for (var i = Math.Max(first, 0); i < strokes.Count; i++)
+        {
+            if (strokes[i].Bounds.IntersectsWith(area)) strokes[i].Draw(canvas, Paint);
+        }
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,110 @@
+using Microsoft.Data.Sqlite;
+
+namespace Trelon.Engine;
+
+/// <summary>The SQLite file behind <see cref="Preferences"/>.</summary>
+internal sealed class PreferenceFile : IDisposable
+{
+    private const int WrongTable = 1, Corrupt = 11, NotADatabase = 26;
+
+    private readonly SqliteConnection connection;
+
+    private PreferenceFile(string path) => connection = new SqliteConnection(
+        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+
+    /// <summary>Reads every value. A damaged file gives what it still can, and is kept under another name.</summary>
+    public static PreferenceFile Open(string path, Dictionary<string, object> values, out bool setAside)
+    {
+        try
+        {
+            try
+            {
+                setAside = false;
+                return Read(path, values);
+            }
+            catch (SqliteException damage) when (damage.SqliteErrorCode is WrongTable or Corrupt or NotADatabase)
+            {
+                setAside = true;
+                Log.Error($"The preferences are damaged ({damage.Message}) and were kept as {SetAside(path)}.");
+                return Read(path, values);
+            }
+        }
+        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"{path} can't be opened: {failure.Message.TrimEnd('.')}.", failure);
+        }
+    }
+
+    /// <summary>Stores the keys in one transaction, deleting those that have no value.</summary>
+    public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
+    {
+        using var transaction = connection.BeginTransaction();
+        foreach (var key in keys)
+        {
+            var value = values.GetValueOrDefault(key);
+            using var command = Command(value is null
+                ? "DELETE FROM preferences WHERE key = $key"
+                : "INSERT OR REPLACE INTO preferences(key, value) VALUES ($key, $value)");
+            command.Parameters.AddWithValue("$key", key);
+            command.Parameters.AddWithValue("$value", value is null or double.NaN ? DBNull.Value : value);
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private static PreferenceFile Read(string path, Dictionary<string, object> values)
+    {
+        var file = new PreferenceFile(path);
+        try
+        {
+            file.ReadInto(values);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    private static string SetAside(string path)
+    {
+        var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        foreach (var suffix in (string[])["-wal", "-shm", ""])
+        {
+            if (File.Exists(path + suffix)) File.Move(path + suffix, kept + suffix);
+        }
+        return kept;
+    }
+
+    private void ReadInto(Dictionary<string, object> values)
+    {
+        connection.Open();
+
+        // With a write-ahead log a commit is safe from a killed process without waiting for the disk.
+        using var prepare = Command("""
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = NORMAL;
+            CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value ANY) STRICT;
+            """);
+        prepare.ExecuteNonQuery();
+
+        using (var select = Command("SELECT key, value FROM preferences WHERE key IS NOT NULL AND value IS NOT NULL"))
+        using (var rows = select.ExecuteReader())
+        {
+            while (rows.Read()) values[rows.GetString(0)] = rows.GetValue(1);
+        }
+
+        using var check = Command("PRAGMA integrity_check(1)");
+        if (check.ExecuteScalar() is string verdict and not "ok") throw new SqliteException(verdict, Corrupt);
+    }
+
+    private SqliteCommand Command(string sql)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+}
