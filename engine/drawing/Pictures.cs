@@ -120,7 +120,7 @@ public static class Pictures
             0, 0, 0, 1, 0,
         ]);
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
-        Stroke.Draw(canvas, plain, SKRect.Create(key.Pixels.X, key.Pixels.Y), SKFilterMode.Nearest, paint);
+        Stroke.Draw(canvas, plain, SKRect.Create(key.Pixels.X, key.Pixels.Y), SKFilterMode.Linear, paint);
     }, key.Pixels == plain.Size ? plain.Middle : null);
 
     private readonly record struct Key(Sprite Sprite, Vector2 Pixels, Colour Tint, Look Look)

@@ -1,58 +1,97 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
 namespace Trelon.Headless;
 
 /// <summary>
 /// Runs a lambda against fresh copies of our assemblies, as if in a new process: the game's state is static and has no
-/// reset. What the lambda captures and returns must be of the framework's own types (numbers, strings, arrays, tuples)
-/// or enumerations; captured objects of our types arrive as null.
+/// reset. Captured lambdas and objects of our own types are copied in, so changes to them, or to a captured variable,
+/// aren't seen outside. What is returned must be of .NET's own types: numbers, strings, arrays, tuples.
 /// </summary>
 public static class Sandbox
 {
-    private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    public static void Run(Action body) => Run(() =>
+    {
+        body();
+        return true;
+    });
 
-    public static void Run(Action body) => Invoke(body);
-
-    public static T Run<T>(Func<T> body) => (T)Invoke(body)!;
-
-    private static object? Invoke(Delegate body)
+    public static T Run<T>(Func<T> body)
     {
         var context = new FreshContext();
         try
         {
-            var assembly = context.LoadFromAssemblyName(body.Method.Module.Assembly.GetName());
-            var method = assembly.ManifestModule.ResolveMethod(body.Method.MetadataToken)!;
-            var target = Transplant(body.Target, method.DeclaringType!);
-            return method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
+            return ((Func<T>)context.Transplant(body)!)();
         }
         finally
         {
-            context.Unload();
+            context.Leave();
         }
-    }
-
-    /// <summary>Makes the sandbox's counterpart of a closure, or of a value captured in one.</summary>
-    private static object? Transplant(object? value, Type type)
-    {
-        if (value is null || type.IsInstanceOfType(value)) return value;
-        if (type.IsEnum) return Enum.ToObject(type, Convert.ToInt64(value));
-        if (!type.Name.StartsWith("<>c", StringComparison.Ordinal)) return null;
-
-        var closure = Activator.CreateInstance(type)!;
-        foreach (var field in type.GetFields(Fields))
-        {
-            field.SetValue(closure, Transplant(value.GetType().GetField(field.Name, Fields)!.GetValue(value), field.FieldType));
-        }
-        return closure;
     }
 
     private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
     {
+        private const BindingFlags Own =
+            BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
         private static readonly string Folder = Path.GetDirectoryName(typeof(Sandbox).Assembly.Location)!;
+        private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+
+        /// <summary>Makes the sandbox's counterpart of a value.</summary>
+        public object? Transplant(object? value)
+        {
+            if (value is null) return null;
+            if (copies.TryGetValue(value, out var known)) return known;
+
+            var type = Counterpart(value.GetType());
+            return value switch
+            {
+                Delegate function => Counterpart(function.Method).CreateDelegate(type, Transplant(function.Target)),
+                _ when type == value.GetType() => value,
+                Array items => Copy(items, type),
+                _ => Copy(value, type),
+            };
+        }
+
+        public void Leave()
+        {
+            // Anything of its own that the context held would keep it loaded for good.
+            copies.Clear();
+            Unload();
+        }
 
         protected override Assembly? Load(AssemblyName name) => name.Name!.Split('.')[0] is "Trelon" or "Marvolt"
             ? LoadFromAssemblyPath(Path.Combine(Folder, $"{name.Name}.dll"))
             : null;
+
+        private Type Counterpart(Type type) => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!;
+
+        private MethodInfo Counterpart(MethodInfo method)
+        {
+            var twin = Counterpart(method.DeclaringType!).GetMethods(Own).Single(other => other.MetadataToken == method.MetadataToken);
+            return method.IsGenericMethod ? twin.MakeGenericMethod([.. method.GetGenericArguments().Select(Counterpart)]) : twin;
+        }
+
+        private Array Copy(Array items, Type type)
+        {
+            var copy = Array.CreateInstanceFromArrayType(type, items.Length);
+            copies[items] = copy;
+            for (var i = 0; i < items.Length; i++) copy.SetValue(Transplant(items.GetValue(i)), i);
+            return copy;
+        }
+
+        private object Copy(object value, Type type)
+        {
+            var copy = copies[value] = RuntimeHelpers.GetUninitializedObject(type);
+            for (var level = value.GetType(); level is not null; level = level.BaseType)
+            {
+                foreach (var field in level.GetFields(Own & ~BindingFlags.Static))
+                {
+                    Counterpart(level).GetField(field.Name, Own)!.SetValue(copy, Transplant(field.GetValue(value)));
+                }
+            }
+            return copy;
+        }
     }
 }
