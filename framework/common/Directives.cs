@@ -1,0 +1,6 @@
+namespace Trelon.Core;
+
+public static class Directives
+{
+    public const bool Debug = true;
+}

@@ -1,0 +1,4 @@
+namespace Trelon;
+
+/// <summary>A state that must not happen.</summary>
+public class Fatal : Exception;
