@@ -1,7 +1,7 @@
 namespace Trelon.Engine;
 
 /// <summary>Behaviour or looks on a <see cref="Engine.Node"/>. A hook that throws is logged and the frame goes on.</summary>
-public abstract class Component
+public abstract class Component : IPlaced
 {
     private Node? node;
     private bool created;

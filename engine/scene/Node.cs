@@ -1,7 +1,7 @@
 namespace Trelon.Engine;
 
 /// <summary>A scene object: a place in the hierarchy, a rectangle and the components that give it meaning.</summary>
-public sealed class Node
+public sealed class Node : IPlaced
 {
     internal readonly List<Node> ChildList = [];
     internal readonly List<Component> ComponentList = [];
@@ -37,6 +37,8 @@ public sealed class Node
     public bool Active { get; internal set; }
 
     public bool Destroyed { get; private set; }
+
+    Node IPlaced.Node => this;
 
     public int SiblingIndex
     {
