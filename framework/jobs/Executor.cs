@@ -3,7 +3,7 @@ using Trelon.Executing;
 
 namespace Trelon;
 
-/// <summary>A lane through which jobs pass. Its mode decides what happens to a job that arrives while others are inside.</summary>
+/// <summary>A lane through which jobs pass. Its mode decides about a job that arrives while others are inside.</summary>
 public class Executor(
     Mode? mode, float timeout = 0, bool timeoutExcept = false, int retries = 0, AsyncAction<Runnable>? handler = null)
     : Processor(timeout, timeoutExcept)

@@ -21,7 +21,8 @@ public abstract partial class Job
 
     private async Task Watch(Job job, float timeout, bool except)
     {
-        if (!await Task.Timeout(timeout, () => !job.Running))
+        // The wait reports an overrun without a last look, but the job may have ended since the frame before.
+        if (!await Task.Timeout(timeout, () => !job.Running) || !job.Running)
             return;
 
         await Announce(job, processor => processor.OnTimeout);

@@ -120,7 +120,7 @@ public static class Initialization
         }
     }
 
-    /// <summary>Adds an initializer to the phase under way; one of lower priority than the running one takes its step at once.</summary>
+    /// <summary>Joins the phase under way. An initializer of lower priority than the running one steps at once.</summary>
     private static void JoinPhase(Initializer initializer, List<Initializer> pending, Action<Initializer> step)
     {
         if (initializer.Priority < Priority)

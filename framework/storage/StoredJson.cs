@@ -34,8 +34,8 @@ internal static class StoredJson
         foreach (var property in type.Properties)
         {
             var member = (MemberInfo)property.AttributeProvider!;
-            var field = member as FieldInfo
-                ?? member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic);
+            var field = member as FieldInfo ?? member.DeclaringType!.GetField(
+                $"<{member.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic);
             property.Order = field?.MetadataToken ?? int.MaxValue;
         }
     }
@@ -45,7 +45,7 @@ internal static class StoredJson
     {
         private static readonly CultureInfo Culture = CultureInfo.InvariantCulture;
 
-        public override Number Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.TokenType switch
+        public override Number Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions _) => reader.TokenType switch
         {
             JsonTokenType.Number => Number.Parse(reader.ValueSpan, NumberStyles.Float, Culture),
             JsonTokenType.String when Number.TryParse(reader.GetString(), NumberStyles.Float, Culture, out var named) => named,

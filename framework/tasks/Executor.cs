@@ -64,7 +64,10 @@ public abstract class Executor
         }
 
         if (!ReferenceEquals(found, Sentinel))
-            throw new InvalidOperationException("Already continuation registered, can not await twice or get Status after await.");
+        {
+            throw new InvalidOperationException(
+                "Already continuation registered, can not await twice or get Status after await.");
+        }
 
         continuator(state);
     }
@@ -78,7 +81,7 @@ public abstract class Executor
         Error?.GetException().Throw();
     }
 
-    /// <summary>Completes the promise with what the action records, unless it has completed. True if somebody was waiting.</summary>
+    /// <summary>The first call completes the promise with what the action records. True if somebody was waiting.</summary>
     public bool Finalize(Action action) => Finalize(action, static record => record());
 
     public void Reset()

@@ -27,7 +27,7 @@ public readonly partial struct Task
     public static Task Loop(Component component, bool enabledOnly, Looper looper, Func<Looper, bool> loop) =>
         Loop(component, enabledOnly, looper, Steering(loop));
 
-    /// <summary>Feeds the shaped progress to <paramref name="update"/> until the duration is over; the last call has progress 1.</summary>
+    /// <summary>Feeds the shaped progress to the update until the duration is over; the last call has progress 1.</summary>
     public static Task Transition(Looper looper, float duration, Interpolator interpolator, Action<float> update) =>
         Loop(looper, Progressing(duration, interpolator, update));
 
