@@ -13,7 +13,7 @@ public class Highlighter : Blueprint
 
     private Lift? lifted;
 
-    /// <summary>The backdrop, of which only the alpha is animated. Its node has the button of <see cref="CloseOnBackground"/>.</summary>
+    /// <summary>The backdrop; only its alpha is animated. Its node has the button of <see cref="CloseOnBackground"/>.</summary>
     public required Image Background { get; init; }
 
     /// <summary>Where the lifted element hangs; without one, under the backdrop.</summary>

@@ -24,9 +24,11 @@ internal sealed class LeaderboardFile : IDisposable
 
     private readonly SqliteConnection connection;
 
-    private LeaderboardFile(string path) =>
-        connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds }.ToString());
+    private LeaderboardFile(string path)
+    {
+        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds };
+        connection = new SqliteConnection(options.ToString());
+    }
 
     /// <summary>Opens the file, creating it if need be, for the length of one piece of work.</summary>
     public static Result Use<Result>(string path, Func<LeaderboardFile, Result> work)
@@ -56,7 +58,8 @@ internal sealed class LeaderboardFile : IDisposable
             row => new LeaderboardScore(row.GetString(0), row.GetInt64(1)), leaderboard, rows);
 
     public List<UserProfile> Players(IEnumerable<string> ids) =>
-        [.. ids.SelectMany(id => Query("SELECT name FROM players WHERE id = ?1", row => new UserProfile(id, row.GetString(0)), id))];
+        ids.SelectMany(id => Query("SELECT name FROM players WHERE id = ?1", row => new UserProfile(id, row.GetString(0)), id))
+            .ToList();
 
     public void Dispose() => connection.Dispose();
 

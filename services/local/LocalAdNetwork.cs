@@ -22,7 +22,8 @@ public sealed class LocalAdNetwork(Func<AdvertisementView> buildView) : IAdNetwo
 
     public IBannerView CreateBanner(string unit) => new BannerStrip(Started(view));
 
-    private static Part Started<Part>(Part? part) => part ?? throw new InvalidOperationException("The network has not been started.");
+    private static Part Started<Part>(Part? part) =>
+        part ?? throw new InvalidOperationException("The network has not been started.");
 
     private sealed class Notice(NoticeBoard board, string unit) : IRewardedAd, IInterstitialAd
     {

@@ -12,7 +12,9 @@ public sealed class LocalAnalytics(string folder) : IAnalytics
     public Threads.Task<string> InstanceId() => Threads.Task.Run(() =>
     {
         var path = Path.Combine(folder, "instance-id");
-        return File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept) ? kept.ToString() : Keep(path, Guid.NewGuid());
+        return File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept)
+            ? kept.ToString()
+            : Keep(path, Guid.NewGuid());
     });
 
     public Threads.Task<string> SessionId() => Threads.Task.Run(() => Keep(Path.Combine(folder, "session-id"), session));

@@ -41,7 +41,8 @@ public static class SettingsFile
         {
             throw Unusable(path, $"line {fault.LineNumber + 1} is not valid JSON");
         }
-        catch (Exception fault) when (fault is FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             throw Unusable(path, fault.Message.TrimEnd('.'));
         }
@@ -65,7 +66,9 @@ public static class SettingsFile
             : throw new FormatException("\"supportPage\" must be an http or https address");
 
     private static string FilePath(string value) =>
-        value.IndexOfAny(Path.GetInvalidPathChars()) < 0 ? value : throw new FormatException("\"leaderboardFile\" must be a path");
+        value.IndexOfAny(Path.GetInvalidPathChars()) < 0
+            ? value
+            : throw new FormatException("\"leaderboardFile\" must be a path");
 
     private static StartupException Unusable(string path, string fault) => new($"The settings in {path} can't be used: {fault}.");
 }

@@ -17,7 +17,8 @@ public class AudioTests
         var source = Scene.Find<AudioSource>()!;
         Assert.Equal((true, 0), (source.IsPlaying, source.Volume));
 
-        (int Setting, float Seconds, float Volume)[] fades = [(1, 0.3f, 0.3f), (2, 1, 0.3f), (1, 1, 0.5f), (0, 0.2f, 0.3f), (0, 1, 0)];
+        (int Setting, float Seconds, float Volume)[] fades =
+            [(1, 0.3f, 0.3f), (2, 1, 0.3f), (1, 1, 0.5f), (0, 0.2f, 0.3f), (0, 1, 0)];
         foreach (var (setting, seconds, volume) in fades)
         {
             Music.Enabled.Set(setting, true);

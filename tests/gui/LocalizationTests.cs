@@ -7,7 +7,7 @@ public class LocalizationTests
     [InlineData("fr", null, 1, "Nothing")]
     [InlineData("en", 2, 2, "Nada")]
     [InlineData("es", 0, 0, "Nothing")]
-    public void TheStoredChoiceOrElseTheDeviceDecidesTheLanguage(string device, int? stored, int kept, string text) => Sandbox.Run(() =>
+    public void TheStoredChoiceOrElseTheDeviceDecides(string device, int? stored, int kept, string text) => Sandbox.Run(() =>
     {
         using var host = Rig.Start(
             root =>

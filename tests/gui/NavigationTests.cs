@@ -79,7 +79,8 @@ public class NavigationTests
         host.Finish(a.Root());
         host.Finish(b.Enter(configure: () => throw new FormatException()));
 
-        Assert.Equal(["InvalidOperationException", "FormatException"], host.Errors.Select(error => error.Exception!.GetType().Name));
+        Assert.Equal(
+            [typeof(InvalidOperationException), typeof(FormatException)], host.Errors.Select(error => error.Exception!.GetType()));
         Assert.Equal(("A", false, true), (Journey(), b.Active, GUI.Instance.Interactor.Interactable));
         Assert.Equal([GUI.Header], GUI.Styles.Value);
     });

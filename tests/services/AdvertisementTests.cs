@@ -16,7 +16,8 @@ public class AdvertisementTests
         Assert.Null(host.Finish(Advertisement.ShowReward()));
 
         Elsewhere(ads.Ready!);
-        (ScriptedAd?, string?)[] useless = [(null, "no fill"), (new ScriptedAd(), "error"), (new ScriptedAd { CanShow = false }, null)];
+        (ScriptedAd?, string?)[] useless =
+            [(null, "no fill"), (new ScriptedAd(), "error"), (new ScriptedAd { CanShow = false }, null)];
         foreach (var (advertisement, error) in useless)
         {
             host.Run(2);

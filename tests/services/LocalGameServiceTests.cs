@@ -25,7 +25,8 @@ public sealed class LocalGameServiceTests : IDisposable
 
         var service = new LocalGameService(Board, "Reader");
         var top = (await Ask<LeaderboardScores?>(done => service.LoadTopScores("fortune", 3, done)))!.Scores;
-        var users = await Ask<IReadOnlyList<UserProfile>?>(done => service.LoadUsers([.. top.Select(row => row.UserId), "nobody"], done));
+        string[] ids = [.. top.Select(row => row.UserId), "nobody"];
+        var users = await Ask<IReadOnlyList<UserProfile>?>(done => service.LoadUsers(ids, done));
 
         Assert.Equal([long.MaxValue, 900, 70], top.Select(row => row.Value));
         Assert.Equal([Awkward, "Alys", "Cecily"], users!.Select(user => user.Name));

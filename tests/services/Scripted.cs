@@ -11,7 +11,8 @@ internal static class Scripted
         IAdNetwork? ads = null, IAnalytics? analytics = null, IGameService? games = null, HostOptions? options = null) =>
         Rig.Start(options: options, beforeScene: () =>
         {
-            Platform.Install(new Platform(ads ?? new ScriptedAds(), analytics ?? new ScriptedAnalytics(), games ?? new ScriptedGames(), new Account()));
+            Platform.Install(new Platform(
+                ads ?? new ScriptedAds(), analytics ?? new ScriptedAnalytics(), games ?? new ScriptedGames(), new Account()));
             Advertisement.Register();
             GoogleFirebase.Register();
         });
@@ -24,7 +25,7 @@ internal static class Scripted
         thread.Join();
     }
 
-    /// <summary>Runs frames until work on a real thread has had its effect. The limit only keeps a fault from hanging the run.</summary>
+    /// <summary>Runs frames until a real thread has done its work. The limit only keeps a fault from hanging the run.</summary>
     public static void RunUntilDone(this HeadlessHost host, Func<bool> done) =>
         Assert.True(SpinWait.SpinUntil(
             () =>
