@@ -19,6 +19,9 @@ public sealed class Cards : Menu<Cards>
     /// <summary>Offers the multiplier for an advertisement.</summary>
     public required Button Reward { get; init; }
 
+    /// <summary>What the dealer says until a card is turned.</summary>
+    public required Node Invitation { get; init; }
+
     public required Node Bubble { get; init; }
     public required Label Dialogue { get; init; }
 
@@ -75,6 +78,7 @@ public sealed class Cards : Menu<Cards>
             image.Sprite = card == Player.CardSelected ? Sprites[Player.CardSelectedType] : Empty;
         Restart.Switch(turned);
         Reward.Switch(!turned && !Player.CardMultiplier);
+        Invitation.Enabled = !turned;
         Bubble.Enabled = turned;
         if (turned) Common.Localize(Dialogue, Outcome);
     }

@@ -12,6 +12,9 @@ public sealed class Dragon : Menu<Dragon>
     public required Button Multiplier { get; init; }
     public required Button Take { get; init; }
 
+    /// <summary>Takes the place of <see cref="Multiplier"/> while that lasts.</summary>
+    public required Node MultipliedMark { get; init; }
+
     /// <summary>The gold not yet taken.</summary>
     public required Label Ammount { get; init; }
 
@@ -48,6 +51,7 @@ public sealed class Dragon : Menu<Dragon>
     {
         var asleep = Player.DragonAmount == 0;
         Multiplier.Switch(!Player.DragonMultiplier);
+        MultipliedMark.Enabled = Player.DragonMultiplier;
         if (potShown != Player.DragonEarn) Ammount.Text = Money.Parse(Player.DragonEarn);
         potShown = Player.DragonEarn;
         Slider.Value = Player.DragonAmount / (float)Rules.Dragon.Taps;

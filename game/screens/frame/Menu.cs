@@ -6,7 +6,7 @@ namespace Trelon.Marvolt.UI;
 public abstract class Menu : Screen
 {
     /// <summary>The picture that this menu puts into the backdrop.</summary>
-    public required Sprite? Background { get; init; }
+    public Sprite? Background { get; set; }
 
     public required Button Back { get; init; }
     public Label? Title { get; init; }

@@ -14,6 +14,9 @@ public abstract class Lister : Menu
     /// <summary>Lifts a tapped row.</summary>
     public required Highlighter Highlighter { get; init; }
 
+    /// <summary>For a lister of several containers, the <see cref="Menu.Background"/> of each.</summary>
+    public Dictionary<Container, Sprite> Backdrops { get; init; } = [];
+
     public Container? Container { get; private set; }
 
     /// <summary>The rows, in the order of their elements.</summary>
@@ -24,8 +27,12 @@ public abstract class Lister : Menu
         Setup(container.Name());
         if (container != Container) Scroller.Reveal(null);
         Container = container;
+        if (Backdrops.TryGetValue(container, out var backdrop)) Background = backdrop;
         ClearRows();
         foreach (var element in container.Elements) Instantiate(Item.Instantiate(this, container, element));
+
+        // A long list opens on what can be taken next. Before play starts it is the tutorial's, which points at the first row.
+        Scroller.Reveal(Items.Find(row => Player.Playing && Player.State(row.Element) == Ownable.States.Current)?.Node);
         Executor.OnSignal.Register(ClearRowsAfterHiding, typeof(Signals.Success));
     }
 

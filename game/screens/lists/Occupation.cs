@@ -13,6 +13,9 @@ public sealed class Occupation : Lister<Occupation>
     /// <summary>One per tier.</summary>
     public required Image[] Icons { get; init; }
 
+    /// <summary>One per tier: on for the tier on show.</summary>
+    public required Node[] ShownMarks { get; init; }
+
     /// <summary>The icon of a tier within reach.</summary>
     public required Sprite Sprite { get; init; }
 
@@ -39,6 +42,7 @@ public sealed class Occupation : Lister<Occupation>
         foreach (var (tier, occupation) in tiers.Index())
         {
             Buttons[tier].Reset();
+            ShownMarks[tier].Enabled = tier == shown;
             Icons[tier].Sprite = tier > reach ? Unknown : Sprite;
             if (tier <= reach && tier != shown) Buttons[tier].OnTap(() => Open(occupation, Captions.Paging(shown, tier)));
         }

@@ -16,6 +16,9 @@ public sealed partial class Profile : Menu<Profile>
     /// <summary>The tab buttons, one per panel.</summary>
     public required Button[] Navigation { get; init; }
 
+    /// <summary>One per tab: on for the tab on show.</summary>
+    public required Node[] ShownMarks { get; init; }
+
     public required Node[] Panels { get; init; }
     public required Label Name { get; init; }
     public required Label Age { get; init; }
@@ -78,7 +81,7 @@ public sealed partial class Profile : Menu<Profile>
         {
             Navigation[tab].Reset();
             if (tab != section) Navigation[tab].OnTap(() => Open(tab, Captions.Paging(section, tab)));
-            panel.Enabled = tab == section;
+            panel.Enabled = ShownMarks[tab].Enabled = tab == section;
         }
     }
 

@@ -23,6 +23,7 @@ public sealed class Mission : Popup<Mission>
 
     public required Button Start { get; init; }
     public required Button Claim { get; init; }
+    public required Node RunningNote { get; init; }
     public required Label Success { get; init; }
     public required Label Fail { get; init; }
     public required MoneyFountain Fountain { get; init; }
@@ -59,6 +60,7 @@ public sealed class Mission : Popup<Mission>
         Icon.Sprite = job.Icon;
         Common.Localize(Job, job.Name());
         Start.Switch(state == States.None);
+        RunningNote.Enabled = state == States.Running;
         Claim.Switch(state == States.Claimable);
         Success.Switch(state == States.Success);
         Fail.Switch(state == States.Failed);

@@ -8,6 +8,9 @@ public sealed class Rewards : Popup<Rewards>
     public required Button Close { get; init; }
     public required Button Claim { get; init; }
 
+    /// <summary>Takes the place of <see cref="Claim"/> while no reward is pending.</summary>
+    public required Node ClaimedNote { get; init; }
+
     /// <summary>
     /// A child for every day, the last day first. The first three children of each are its marks: claimed, claimable, not yet.
     /// </summary>
@@ -45,6 +48,7 @@ public sealed class Rewards : Popup<Rewards>
         }
 
         Claim.Switch(pending);
+        ClaimedNote.Enabled = !pending;
     }
 
     private async void Take()

@@ -26,6 +26,9 @@ public abstract class Ownable : Expandable
     /// <summary>The look of a button that can't be used yet.</summary>
     public required Node DisabledButton { get; init; }
 
+    /// <summary>Takes the button's place on a rung that has been reached.</summary>
+    public required Widget<Component> OwnedMark { get; init; }
+
     public States State() => Element is null ? States.Unknown : Player.State(Element);
 
     /// <summary>Animates the row to a new state.</summary>
@@ -40,6 +43,7 @@ public abstract class Ownable : Expandable
 
         Button.Component.Interactable = state == States.Current;
         Button.Fade(state != States.Owned);
+        OwnedMark.Fade(state == States.Owned);
         Alert.Fade(state == States.Current);
     }
 
@@ -53,6 +57,7 @@ public abstract class Ownable : Expandable
         Icon.Colour = state == States.Unknown ? Colour.Black : Colour.White;
         Button.Component.Interactable = state == States.Current;
         Button.Switch(state != States.Owned);
+        OwnedMark.Switch(state == States.Owned);
         Alert.Switch(state == States.Current);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class Tutorial
         /// <summary>How far the arrow stands from its target.</summary>
         public float Offset { get; init; } = 250;
 
-        /// <summary>Which way the arrow stands from its target, in degrees counter-clockwise from the right.</summary>
+        /// <summary>Which way the arrow stands from its target, in degrees clockwise from above.</summary>
         public float Rotation { get; init; }
 
         /// <summary>The tap is passed on only when the lifted element is back in its place.</summary>

@@ -1,0 +1,1 @@
+global using static Trelon.Marvolt.Content.Layouts.Kit;
