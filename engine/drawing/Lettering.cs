@@ -7,7 +7,7 @@ namespace Trelon.Engine;
 internal static class Lettering
 {
     /// <summary>Both as shares of the font size. The baseline centres capitals on their line.</summary>
-    private const float OutlineWidth = 0.2f, Baseline = TextBlock.Leading / 2 + 0.364f;
+    private const float OutlineWidth = 0.25f, Baseline = TextBlock.Leading / 2 + 0.364f;
 
     /// <summary>The pixels round the lines that outlines and accents reach into.</summary>
     public static float Margin(TextBlock block) => MathF.Ceiling(block.FontSize * Display.Scale * OutlineWidth);

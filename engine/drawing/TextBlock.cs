@@ -32,7 +32,7 @@ public sealed class TextBlock
         room += new Vector2(Slack);
         for (var size = style.Size; ; size = Math.Max(style.SmallestSize, size - ShrinkStep))
         {
-            var lines = style.Wraps ? Wrap(text, size, style.Bold, room.X) : [OnOneLine(text)];
+            var lines = style.Wraps ? WrapEvenly(text, size, style.Bold, room.X) : [OnOneLine(text)];
             var block = new TextBlock(lines, size, style.Bold);
             if (block.Size.X <= room.X && block.Size.Y <= room.Y) return block;
             if (size <= style.SmallestSize) return Cut(lines, size, style.Bold, room);
@@ -41,6 +41,18 @@ public sealed class TextBlock
 
     private static string OnOneLine(string text) =>
         text.Any(char.IsControl) ? string.Concat(text.Select(letter => char.IsControl(letter) ? ' ' : letter)) : text;
+
+    /// <summary>As few lines as the width allows, as narrow as they can be, so that no word is left alone on the last.</summary>
+    private static List<string> WrapEvenly(string text, float size, bool bold, float width)
+    {
+        var lines = Wrap(text, size, bold, width);
+        for (var step = width / 4; lines.Count > 1 && step > size / 2; step /= 2)
+        {
+            var narrower = Wrap(text, size, bold, width - step);
+            if (narrower.Count == lines.Count) (lines, width) = (narrower, width - step);
+        }
+        return lines;
+    }
 
     private static List<string> Wrap(string text, float size, bool bold, float width)
     {

@@ -10,8 +10,8 @@ public sealed class Driver : IDisposable
 {
     public const string SaveKey = "Store/Save";
 
-    /// <summary>Longer than any animation that leaves input on.</summary>
-    private const float Calm = 0.5f;
+    /// <summary>Longer than one part giving way to another, which leaves input on.</summary>
+    private const float Calm = 0.9f;
 
     private Driver(HeadlessHost host, MarvoltGame game) => (Host, Game) = (host, game);
 

@@ -19,8 +19,8 @@ internal static class DragonLayout
         dragon.Node.Box.Position = new Vector2(0, -awake.Size.Y / 2);
         var press = Spot(awake.Size.X, awake.Size.Y, dragon).Named("Dragon").Tappable(Sounds.Dragon, showsLook: false);
 
-        var hint = Paragraph(Say("Tap the dragon for gold. When he tires, let him sleep a while.",
-            "Toca al dragón para sacarle oro. Cuando se canse, déjalo dormir un rato."), Pens.Light.Sized(38));
+        var hint = Paragraph(Say("Tap the dragon for gold.\nWhen he tires, let him sleep a while.",
+            "Toca al dragón para sacarle oro.\nCuando se canse, déjalo dormir un rato."), Pens.Light.Sized(38));
         var energy = Bar(Palette.Green).High(60).Grow();
         var pot = Blank(Pens.Money.Sized(56));
         var take = TextButton(Face.Act, Translations.Take, Sounds.Collect).Sized(320, Sizes.Button);

@@ -15,7 +15,7 @@ internal static class Clips
     /// <summary>Two beats and a long rest, so that a screen with a badge is still most of the time.</summary>
     public static readonly Clip Beat = new("Beat", 2.6f, Track.Scale(1, 1.22f, 1, 1.14f, 1).During(0, 0.24f));
 
-    public static readonly Clip Breathe = new("Breathe", 2, Track.Alpha(1, 0.9f, 0.6f, 0.45f, 0.6f, 0.9f, 1));
+    public static readonly Clip Breathe = new("Breathe", 2, Track.Alpha(1, 1, 0.85f, 0.6f, 0.85f, 1, 1));
 
     /// <summary>Fades in while arriving from this far away.</summary>
     public static Clip Arrive(float x, float y, Node? part = null)

@@ -82,6 +82,14 @@ internal static class Placing
             return item;
         }
 
+        /// <summary>Adds a child that is drawn under the others.</summary>
+        public T Behind(IPlaced ground)
+        {
+            item.Holding(ground);
+            ground.Node.SiblingIndex = 0;
+            return item;
+        }
+
         public T Looping(Clip clip) => item.With(new ClipLoop(clip));
 
         /// <summary>Lines the children up downwards, each as wide as the item, which becomes as tall as they need.</summary>

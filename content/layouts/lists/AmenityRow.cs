@@ -18,10 +18,10 @@ internal static class AmenityRow
     private static UI.Items.Amenity Build(float slot, float picture)
     {
         Label price = Blank(Pens.Detail.In(Palette.Ink).Left).Grow(), month = Blank(Pens.Detail.Left).Grow();
-        var priceLine = Coins(price);
+        var priceLine = Line(Space.Tight, Picture("icons/purse", 48), price);
         var details = Frame("well", Text(Terms, Pens.Note).Inset(Space.Normal)).Sized(Sizes.Content - 80, 140).Node;
         var card = new FoldingCard(slot, picture, Translations.Purchase, Sounds.Buy, details,
-            priceLine, Line(Space.Tight, Picture("marks/hourglass", 48), month));
+            priceLine, Coins(month));
 
         return card.Root.Named("Amenity").Add(new UI.Items.Amenity
         {

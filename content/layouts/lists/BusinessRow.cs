@@ -11,13 +11,14 @@ internal static class BusinessRow
     public static UI.Items.Business Build()
     {
         var icon = Picture(sprite: null, AmenityRow.SmallPicture, AmenityRow.SmallPicture);
+        var mystery = Text("?", Pens.Title.Sized(100).In(Palette.Wood)).Fill();
         var title = Blank(Pens.Title.Sized(42).Left).Sized(500, 56).At(Pin.TopLeft, TextLeft, 24);
 
         Label price = Word(Pens.Detail.In(Palette.Ink)), month = Word(Pens.Detail.In(Palette.DarkGreen));
         var alert = Badge().At(Pin.TopRight, -16, -20);
-        var buy = TextButton(Face.Act, Translations.Purchase, Sounds.Buy).Sized(250, Sizes.Button).Holding(alert);
+        var buy = TextButton(Face.Act, Translations.Purchase, Sounds.Buy).Fill().Holding(alert);
         var offer = Pane(
-            Column(4, Coins(price), Line(Space.Tight, Picture("marks/upgrade", 48), month, Word(Translations.PerMonth, Pens.Detail.Sized(32))))
+            Column(4, Line(Space.Tight, Picture("icons/purse", 48), price), Coins(month, Word(Translations.PerMonth, Pens.Detail.Sized(32))))
                 .Sized(500, 0).At(Pin.TopLeft, TextLeft, 82),
             LockedKey().Sized(250, Sizes.Button).Holding(buy).At(Pin.TopRight, CardPadding.Right, 48));
 
@@ -35,12 +36,13 @@ internal static class BusinessRow
             .At(Pin.TopLeft, CardPadding.Left, Head - 20);
         var management = Pane(level, bar, controls);
 
-        var card = Frame("card", Tile(icon, Palette.Sky).At(Pin.TopLeft, CardPadding.Left, 22), title, offer, management)
+        var card = Frame("card", Tile(icon, Palette.Sky).Holding(mystery).At(Pin.TopLeft, CardPadding.Left, 22), title, offer, management)
             .Sized(Sizes.Content, Head);
         return card.Named("Business").Node.Add(new UI.Items.Business
         {
             Title = title,
             Icon = icon,
+            Mystery = mystery.Node,
             Button = buy.Animated(Clips.Fade),
             Alert = alert,
             Price = price,

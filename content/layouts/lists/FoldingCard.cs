@@ -17,7 +17,7 @@ internal sealed class FoldingCard
     public FoldingCard(float slot, float picture, Phrase action, AudioClip? sound, Node details, params IPlaced[] lines)
     {
         var folded = picture + Surround;
-        var unfolded = folded + details.Box.Size.Y + Sizes.Button + Space.Wide;
+        var unfolded = folded + details.Box.Size.Y + Sizes.Button + 2 * Space.Wide;
         Icon = Picture(sprite: null, picture, picture);
 
         var head = Row(24, Tile(Icon), Column(4, [Title, .. lines]).Grow(), Spot(ButtonWidth, Sizes.Button, Owned))
@@ -26,7 +26,8 @@ internal sealed class FoldingCard
         var button = TextButton(Face.Act, action, sound).Holding(Locked.Fill(), alert);
         var seat = Spot(ButtonWidth, Sizes.Button, button.Sized(ButtonWidth, Sizes.Button))
             .At(Pin.TopRight, CardPadding.Right, (folded - Sizes.Lip - Sizes.Button) / 2);
-        var hint = Text(Say("Tap outside to close", "Toca fuera para cerrar"), Pens.Light.Sized(34)).Sized(700, 60).At(Pin.Bottom, y: -76);
+        var hint = Frame("plaque", Text(Say("Tap outside to close", "Toca fuera para cerrar"), Pens.Light.Sized(32)).Fill())
+            .Sized(460, 72).At(Pin.Bottom, y: -92);
 
         Card = Frame("card", head, details.At(Pin.Top, y: folded - Sizes.Lip), seat, hint).Sized(Sizes.Content, folded);
         Root = Spot(Sizes.Content, slot, Card);

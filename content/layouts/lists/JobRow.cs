@@ -24,8 +24,7 @@ internal static class JobRow
             Line(Space.Tight, Picture("marks/hourglass", 48), experience));
 
         var current = Frame("card-gold").Fill().Node;
-        card.Card.Holding(current);
-        current.SiblingIndex = 0;
+        card.Card.Behind(current);
 
         return card.Root.Named("Job").Add(new UI.Items.Job
         {

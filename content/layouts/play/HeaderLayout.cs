@@ -27,6 +27,10 @@ internal static class HeaderLayout
         var date = Frame("plate", day, month, year).AsRow(2).Sized(264, 76).At(Pin.TopRight, 228, LowerRow + 4);
 
         Button pause = SpeedButton("pause", 1), play = SpeedButton("play", 1), fast = SpeedButton("fast", 0);
+        var hurrying = Frame(Face.Back).Fill();
+        fast.Behind(hurrying);
+        var paused = Key(Face.Danger, Word(Say("Paused", "En pausa"), Pens.Caption)).Sized(180, 60).At(Pin.Bottom, y: -56);
+        date.Holding(paused);
 
         var bar = Picture("frames/header").With(new Shield()).At(Pin.Top).Holding(
             profile, purse, settings,
@@ -56,6 +60,8 @@ internal static class HeaderLayout
             Pause = pause,
             Play = play,
             Fast = fast,
+            PausedMark = paused.Node,
+            FastMark = hurrying.Node,
         });
     }
 

@@ -38,8 +38,8 @@ internal static class MainLayout
         var income = Blank(Pens.Money).Sized(460, 68).At(Pin.Top, y: 14);
 
         var footer = Picture("frames/footer").At(Pin.Bottom).Holding(
-            Row(0, [.. needs.Select(Slot)]).Sized(Sizes.Content, 194).At(Pin.Top, y: 58),
-            Row(Space.Tight, [.. new[] { occupation, business, bank, games }.Select(Slot)]).Sized(Sizes.Content, 168).At(Pin.Bottom, y: 24),
+            Row(0, [.. needs.Select(Slot)]).Sized(Sizes.Content, 194).At(Pin.Top, y: 56),
+            Row(Space.Tight, [.. new[] { occupation, business, bank, games }.Select(Slot)]).Sized(Sizes.Content, 168).At(Pin.Bottom, y: 20),
             Spot(640, 110, Picture("frames/sign").Holding(income)).Named("Balance").At(Pin.Top, y: -50));
         var fountain = Fountain();
 

@@ -33,6 +33,10 @@ public sealed class Header : Popup<Header>
     public required Button Pause { get; init; }
     public required Button Fast { get; init; }
 
+    // The play button is offered both when paused and when fast; these tell the two apart.
+    public required Node PausedMark { get; init; }
+    public required Node FastMark { get; init; }
+
     /// <summary>Opens the store.</summary>
     public required Button Purchase { get; init; }
 
@@ -66,6 +70,8 @@ public sealed class Header : Popup<Header>
     {
         Play.Switch(Player.Speed != Rules.Speeds.Normal);
         Pause.Switch(Player.Speed == Rules.Speeds.Normal);
+        PausedMark.Enabled = Player.Speed == Rules.Speeds.Paused;
+        FastMark.Enabled = Player.Speed == Rules.Speeds.Fast;
     }
 
     private void Wear(Style[] styles)

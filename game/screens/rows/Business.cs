@@ -37,6 +37,9 @@ public sealed class Business : Item
     /// <summary>The mark on the business that may be bought next.</summary>
     public required Image Alert { get; init; }
 
+    /// <summary>Stands in for the icon while that is invisible.</summary>
+    public required Node Mystery { get; init; }
+
     private Marvolt.Business Shown => (Marvolt.Business)Element!;
     private BusinessData Books => Player.Business(Shown);
 
@@ -73,6 +76,7 @@ public sealed class Business : Item
         UpgradePrice.Text = Money.Parse(Shown.Upgrade(Books.Level + 1));
         Common.Localize(Title, new Phrase(hidden ? Captions.Hidden : Shown.Name().Parse()));
         Icon.Colour = hidden ? unknownIcon : Colour.White;
+        Mystery.Enabled = Icon.Colour == Colour.Clear;
         Price.Text = hidden ? Captions.Hidden : UpgradePrice.Text;
         Month.Text = hidden ? Captions.Hidden : Money.Parse(Shown.Income(Math.Max(1, Books.Level)));
         Alert.Switch(state == States.Current);
