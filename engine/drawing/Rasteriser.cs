@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Numerics;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Trelon.Engine;
 
@@ -90,7 +89,7 @@ internal static class Rasteriser
     private static Raster? Fulfil(RasterOrder order)
     {
         var (sprite, pixels) = order;
-        if (!Drawings.TryGetValue(sprite, out var drawing)) Drawings[sprite] = drawing = Read(sprite);
+        if (!Drawings.TryGetValue(sprite, out var drawing)) Drawings[sprite] = drawing = sprite.Read();
         if (pixels == Vector2.Zero) return null;
 
         var scale = pixels / sprite.Size;
@@ -102,24 +101,5 @@ internal static class Rasteriser
             canvas.Scale(scale.X, scale.Y);
             canvas.DrawPicture(drawing);
         }, middle);
-    }
-
-    private static SKPicture? Read(Sprite sprite)
-    {
-        try
-        {
-            using var stream = sprite.Open();
-            using var svg = new SKSvg();
-            using var recorder = new SKPictureRecorder();
-
-            // Recorded anew, so that the drawing outlives the document it was read from.
-            recorder.BeginRecording(SKRect.Create(sprite.Size.X, sprite.Size.Y)).DrawPicture(svg.Load(stream));
-            return recorder.EndRecording();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"The picture \"{sprite}\" can't be read: {exception.Message}");
-            return null;
-        }
     }
 }

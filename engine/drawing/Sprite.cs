@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
 
 namespace Trelon.Engine;
 
@@ -10,12 +12,13 @@ namespace Trelon.Engine;
 /// </summary>
 public sealed class Sprite : Asset
 {
+    private readonly Func<Stream> open;
     private readonly Lazy<(Vector2 Size, Padding? Slice)> shape;
 
     public Sprite(string name, Func<Stream> open)
     {
         Name = name;
-        Open = open;
+        this.open = open;
         shape = new(ReadShape);
     }
 
@@ -23,9 +26,40 @@ public sealed class Sprite : Asset
     public Vector2 Size => shape.Value.Size;
     public Padding? Slice => shape.Value.Slice;
 
-    internal Func<Stream> Open { get; }
-
     public override string ToString() => Name;
+
+    /// <summary>Draws the picture at once, on the calling thread, for use outside the scene. The pixels are plain BGRA.</summary>
+    public SKBitmap ToBitmap(int width)
+    {
+        var scale = width / Size.X;
+        var bitmap = new SKBitmap(width, (int)MathF.Round(Size.Y * scale), SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        using var drawing = Read();
+        canvas.Clear();
+        canvas.Scale(scale);
+        if (drawing is not null) canvas.DrawPicture(drawing);
+        return bitmap;
+    }
+
+    /// <summary>A file that can't be read is logged and gives nothing.</summary>
+    internal SKPicture? Read()
+    {
+        try
+        {
+            using var stream = open();
+            using var svg = new SKSvg();
+            using var recorder = new SKPictureRecorder();
+
+            // Recorded anew, so that the drawing outlives the document it was read from.
+            recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(svg.Load(stream));
+            return recorder.EndRecording();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The picture \"{Name}\" can't be read: {exception.Message}");
+            return null;
+        }
+    }
 
     /// <summary>The whole pixels that the picture covers in a rectangle of canvas units.</summary>
     internal Vector2 PixelsIn(Vector2 extent)
@@ -36,7 +70,7 @@ public sealed class Sprite : Asset
 
     private (Vector2, Padding?) ReadShape()
     {
-        using var stream = Open();
+        using var stream = open();
         using var reader = XmlReader.Create(stream);
         reader.MoveToContent();
         if (Numbers("viewBox") is not [_, _, > 0 and var width, > 0 and var height])
