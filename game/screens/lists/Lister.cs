@@ -25,7 +25,6 @@ public abstract class Lister : Menu
     public virtual void Configure(Container container)
     {
         Setup(container.Name());
-        if (container != Container) Scroller.Reveal(null);
         Container = container;
         if (Backdrops.TryGetValue(container, out var backdrop)) Background = backdrop;
         ClearRows();
