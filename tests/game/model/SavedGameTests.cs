@@ -67,7 +67,7 @@ public class SavedGameTests
         Assert.Equal((2, 0), (Player.Business(Resources.Business[0]).Level, Player.Business(Resources.Business[^1]).Level));
 
         // The wish for food is dropped, since the best is owned already.
-        Assert.Equal([null, Resources.Needs[1].Ladder[3], null], Player.Desires);
+        Assert.Equal([-1, 1, -1], Player.Desire.Desires);
 
         Player.Movement(1e8f);
         life.Step();
