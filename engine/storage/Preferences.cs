@@ -25,14 +25,20 @@ public static class Preferences
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
-    /// <summary>A value of another kind reads as the fallback.</summary>
-    public static int GetInt(string key, int fallback = 0) =>
-        Values.GetValueOrDefault(key) is long number and >= int.MinValue and <= int.MaxValue ? (int)number : fallback;
+    /// <summary>A value of another kind is not found.</summary>
+    public static int? FindInt(string key) =>
+        Values.GetValueOrDefault(key) is long number and >= int.MinValue and <= int.MaxValue ? (int)number : null;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        Values.GetValueOrDefault(key) switch { double real => (float)real, long whole => whole, _ => fallback };
+    public static float? FindFloat(string key) =>
+        Values.GetValueOrDefault(key) switch { double real => (float)real, long whole => whole, _ => null };
 
-    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+    public static string? FindString(string key) => Values.GetValueOrDefault(key) as string;
+
+    public static int GetInt(string key, int fallback = 0) => FindInt(key) ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => FindFloat(key) ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => FindString(key) ?? fallback;
 
     public static bool Set(string key, int value) => Put(key, (long)value);
 

@@ -29,7 +29,7 @@ public class Store<Type> : Global
 
     public static implicit operator Type(Store<Type> store) => store.Value;
 
-    /// <summary>A text that isn't JSON of the type is set aside, and the store reads as absent.</summary>
+    /// <summary>What can't be read as the type is set aside, and the store reads as absent.</summary>
     public virtual void Initialize(Configuration configuration)
     {
         Has = key.TryRead(Value, out var stored);

@@ -20,15 +20,15 @@ internal sealed class StoredKey<Type>(string name)
         {
             value = KindOf(current) switch
             {
-                int => (Type)(object)Preferences.GetInt(name),
-                float => (Type)(object)Preferences.GetFloat(name),
-                string => (Type)(object)Preferences.GetString(name),
-                bool => (Type)(object)(Preferences.GetInt(name) == 1),
-                _ => StoredJson.Read<Type>(Preferences.GetString(name)),
+                int => (Type)Found(Preferences.FindInt(name)),
+                float => (Type)Found(Preferences.FindFloat(name)),
+                string => (Type)Found(Preferences.FindString(name)),
+                bool => (Type)(object)(Found(Preferences.FindInt(name)) is 1),
+                _ => StoredJson.Read<Type>((string)Found(Preferences.FindString(name))),
             };
             return true;
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is JsonException or FormatException)
         {
             SetAside(failure.Message);
             return false;
@@ -66,6 +66,8 @@ internal sealed class StoredKey<Type>(string name)
         WasSetAside = true;
         Log.Error($"The stored value \"{name}\" can't be used and is set aside as \"{AsideKey(number)}\": {reason}");
     }
+
+    private static object Found(object? stored) => stored ?? throw new FormatException("It is a value of another kind.");
 
     // A missing text is still a text, not JSON.
     private static object? KindOf(Type value) => value is null && typeof(Type) == typeof(string) ? string.Empty : value;

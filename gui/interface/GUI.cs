@@ -48,14 +48,23 @@ public class GUI : SubManager<GUI>.Class
     /// <summary>Runs with the interface hidden. It comes back even if <paramref name="run"/> throws.</summary>
     public static async Task Pause(Runnable run)
     {
-        await Exit();
         try
         {
-            await run();
+            await Exit();
+            try
+            {
+                await run();
+            }
+            finally
+            {
+                await Enter();
+            }
         }
-        finally
+        catch (Signals.Cancel)
         {
-            await Enter();
+            // Inside a cancelled job no fade gets past its first frame.
+            Instance.Root.Enable();
+            throw;
         }
     }
 

@@ -110,7 +110,9 @@ public partial class Notification : Popup<Notification>
     /// <summary>Takes the head of the queue through its whole stay on screen, and then off the queue.</summary>
     private async Task Present(Event message, Func<bool> stopped)
     {
-        if (Enabled)
+        // Not the node's own switch: that is still on in a popup which hasn't had its first frame.
+        var open = Enabler.Enabled;
+        if (open)
             await Contents.Hide(executors: GUI.Blocker);
         else
             Contents.Enable();
@@ -118,7 +120,7 @@ public partial class Notification : Popup<Notification>
             return;
 
         Fill(message);
-        await (Enabled ? Contents.Show(executors: GUI.Blocker) : Show());
+        await (open ? Contents.Show(executors: GUI.Blocker) : Show());
         message.Shown = true;
 
         await Task.Until(() => message.Response.HasValue);

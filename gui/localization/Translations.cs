@@ -163,7 +163,7 @@ public static class Translations
     public static readonly Localization Housing11 = new("a country manor", "una casa señorial");
     public static readonly Localization Housing12 = new("a stone keep", "un torreón de piedra");
     public static readonly Localization Housing13 = new("a moated castle", "un castillo con foso");
-    public static readonly Localization Housing14 = new("a mountain citadel", "una ciudadela alpina");
+    public static readonly Localization Housing14 = new("a mountain citadel", "una ciudadela de montaña");
     public static readonly Localization Housing15 = new("a golden palace", "un palacio dorado");
 
     public static readonly Localization Knowledge = new("Knowledge", "Saber");
@@ -210,7 +210,7 @@ public static class Translations
     public static readonly Localization Wardrobe3 = new("a merchant's doublet", "un jubón de mercader");
     public static readonly Localization Wardrobe4 = new("a scholar's gown", "una toga de erudito");
     public static readonly Localization Wardrobe5 = new("shining armour", "una armadura brillante");
-    public static readonly Localization Wardrobe6 = new("a duke's velvets", "terciopelos de duque");
+    public static readonly Localization Wardrobe6 = new("a duke's finery", "galas de duque");
     public static readonly Localization Wardrobe7 = new("ermine robes", "un manto de armiño");
 
     // Businesses
@@ -242,7 +242,7 @@ public static class Translations
     public static readonly Localization Job4 = new("Leech collector", "Sanguijuelero");
     public static readonly Localization Job5 = new("Stable mucker", "Mozo de cuadra");
     public static readonly Localization Job6 = new("Water carrier", "Aguador");
-    public static readonly Localization Job7 = new("Goose herd", "Pastor de gansos");
+    public static readonly Localization Job7 = new("Gooseherd", "Pastor de gansos");
     public static readonly Localization Job8 = new("Scarecrow", "Espantapájaros");
     public static readonly Localization Job9 = new("Chimney sweep", "Deshollinador");
     public static readonly Localization Job10 = new("Gravedigger", "Sepulturero");
@@ -347,7 +347,7 @@ public static class Translations
     public static readonly Localization Tutorial38 = new("My profile shows what I earn, what I spend and how I am feeling.", "Mi perfil muestra lo que gano, lo que gasto y cómo me siento.");
     public static readonly Localization Tutorial39 = new("The ranking tells how my fortune compares with the richest in the realm.", "La clasificación compara mi fortuna con las mayores del reino.");
     public static readonly Localization Tutorial40 = new("A gift awaits me every day, so it pays to come back.", "Cada día me espera un regalo, así que vale la pena volver.");
-    public static readonly Localization Tutorial41 = new("That is all I need to know. Onward, to fortune!", "Eso es todo lo que necesito saber. ¡Adelante, a por la fortuna!");
+    public static readonly Localization Tutorial41 = new("That is all I need to know. Onward, to fortune!", "Eso es todo lo que necesito saber. ¡Adelante, hacia la fortuna!");
 
     // Businesses, games, the store and daily rewards
     public static readonly Localization Hire = new("Hire", "Contratar");
@@ -358,7 +358,7 @@ public static class Translations
     public static readonly Localization Next = new("Next", "Siguiente");
     public static readonly Localization Skip = new("Skip", "Saltar");
     public static readonly Localization Get = new("Get", "Obtener");
-    public static readonly Localization Deposit1 = new("Piggy bank", "Hucha");
+    public static readonly Localization Deposit1 = new("Piggy bank", "Alcancía");
     public static readonly Localization Deposit2 = new("Strongbox", "Caja fuerte");
     public static readonly Localization Deposit3 = new("Guild bond", "Bono gremial");
     public static readonly Localization Deposit4 = new("Treasure vault", "Cámara del tesoro");
@@ -392,7 +392,7 @@ public static class Translations
     public static readonly Localization Cutscene3 = new("The castle, the lands, your grandmother's spoons... Three centuries of thrift, gone in one night!", "El castillo, las tierras, las cucharas de tu abuela... ¡Tres siglos de ahorro perdidos en una noche!");
     public static readonly Localization Cutscene4 = new("I came so close to winning back the spoons. One more throw and...", "Estuve a punto de recuperar las cucharas. Una tirada más y...");
     public static readonly Localization Cutscene5 = new("Not one more! Here are 1,000 coins. It is the last purse you will ever have from me.", "¡Ni una más! Aquí tienes 1000 monedas. Es la última bolsa que recibirás de mí.");
-    public static readonly Localization Cutscene6 = new("But where shall I sleep? What shall I eat? Who will warm my slippers?", "Pero ¿dónde dormiré? ¿Qué comeré? ¿Quién me calentará las zapatillas?");
+    public static readonly Localization Cutscene6 = new("But where shall I sleep? What shall I eat? Who will warm my slippers?", "Pero ¿dónde dormiré? ¿Qué comeré? ¿Quién me calentará las pantuflas?");
     public static readonly Localization Cutscene7 = new("You shall work, my dear boy. Out you go, and do not come home until you have earned back your name.", "Trabajarás, querido mío. Andando, y no vuelvas a casa hasta haber recuperado tu buen nombre.");
     public static readonly Localization Cutscene8 = new("Then work I shall! I will be the richest man in the realm, and that dragon will carry my luggage!", "¡Pues trabajaré! Seré el hombre más rico del reino, ¡y ese dragón me llevará el equipaje!");
 

@@ -89,6 +89,10 @@ public class StorageTests
         Preferences.Set("other", 12);
         Assert.True(new Store<Record>("other", initial).WasSetAside);
         Assert.Equal(12, Preferences.GetInt("other/Unreadable/1"));
+
+        Preferences.Set("volume", "loud");
+        var volume = new Store<float>("volume", 0.75f);
+        Assert.Equal((0.75f, false, "loud"), (volume.Value, volume.Has, Preferences.GetString("volume/Unreadable/1")));
     });
 
     [Fact]

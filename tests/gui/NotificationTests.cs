@@ -85,6 +85,16 @@ public class NotificationTests
         Assert.Single(host.Errors);
     });
 
+    [Fact]
+    public void AMessageQueuedBeforeTheInterfaceFirstAppearsIsNotLost() => Sandbox.Run(() =>
+    {
+        using var host = HeadlessHost.Start(new Rig(Build, beforeScene: null));
+        Notification.Inform("Early", "first").Detach();
+        host.Finish(GUI.Enter());
+        host.Run(1);
+        Assert.Equal(("Early|first|Ok", 1), (OnShow(), Rig.Alpha(Popup)));
+    });
+
     private static string OnShow()
     {
         (Node Node, string Text)[] parts =

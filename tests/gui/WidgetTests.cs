@@ -108,6 +108,17 @@ public class WidgetTests
 
         Assert.Throws<FormatException>(() => host.Finish(GUI.Pause(() => throw new FormatException())));
         Assert.Equal((true, 1, true), (root.Active, Rig.Alpha(root), GUI.Instance.Interactor.Interactable));
+
+        // Its job is cancelled while the interface fades out, is hidden, and fades in.
+        foreach (var moment in new[] { 0.25f, 1, 1.75f })
+        {
+            var job = new Work(() => GUI.Pause(async () => { await Task.Delay(1); }), []);
+            job.Execute().Detach();
+            host.Run(moment);
+            job.Cancel();
+            host.Run(1);
+            Assert.Equal((true, true, 1), (job.Canceled, root.Active, Rig.Alpha(root)));
+        }
     });
 
     private sealed class First : Popup<First>;
