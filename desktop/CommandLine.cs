@@ -25,7 +25,8 @@ internal static class CommandLine
             CustomParser = ReadSize,
         };
         var command = new RootCommand("Marvolt: live a whole life in the realm of 1305.") { dataFolder, window };
-        command.SetAction(given => play(new WindowOptions { DataFolder = given.GetValue(dataFolder), Size = given.GetValue(window) }));
+        command.SetAction(given =>
+            play(new WindowOptions { DataFolder = given.GetValue(dataFolder), Size = given.GetValue(window) }));
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed is { Action: ParseErrorAction, Errors: [var first, ..] })

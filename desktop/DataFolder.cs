@@ -37,7 +37,8 @@ public sealed class DataFolder : IDisposable
     public string Path { get; }
 
     /// <summary>A sharing violation on Windows, and elsewhere the system's own number for EWOULDBLOCK.</summary>
-    private static int HeldByAnother => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static int HeldByAnother =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     public void Dispose() => claim.Dispose();
 

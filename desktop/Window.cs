@@ -98,10 +98,8 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Left to itself, SDL ends by trying a driver that shows nothing, and the game would run unseen.
-        if (OperatingSystem.IsLinux())
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
-        }
+        var drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11";
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException("There is no display to open the window on.");
 
         // X11 takes plain pixels, so no graphics driver is needed; the other systems know best themselves.

@@ -24,7 +24,8 @@ public sealed record Track(Action<Node, float> Apply)
 
     public static Track Rotation(params float[] keys) => Of(keys, float.Lerp, (node, degrees) => node.Box.Rotation = degrees);
 
-    public static Track Tint(params Colour[] keys) => Of(keys, Colour.Lerp, (node, colour) => node.Get<Graphic>()!.Colour = colour);
+    public static Track Tint(params Colour[] keys) =>
+        Of(keys, Colour.Lerp, (node, colour) => node.Get<Graphic>()!.Colour = colour);
 
     /// <summary>Enables the object at every moment after the track's start.</summary>
     public static Track Appears() => new((node, progress) => node.Enabled = progress > 0);

@@ -33,13 +33,15 @@ public sealed class Image : Graphic
         face = new Face(null, Vector2.Zero, Vector2.Round(extent * Display.Scale));
         if (Sprite is null) return Solid;
 
-        // A frame whose size is being animated isn't worth a raster of each size it passes through.
-        var resizing = lastExtent is { } last && last != extent;
+        // A frame whose size is being animated isn't worth a raster of each size it passes through. It gets
+        // one in the picture after, if it has come to rest by then.
+        var resizing = Sprite.Slice is not null && lastExtent is { } last && last != extent;
+        if (resizing) StalePicture();
         lastExtent = extent;
         var pixels = Sprite.PixelsIn(extent);
 
         // Until a new raster is ready the last one stands in, so that nothing blinks.
-        shown = Pictures.Find(Sprite, resizing && Sprite.Slice is not null ? null : pixels, Colour, look) ?? shown;
+        shown = Pictures.Find(Sprite, resizing ? null : pixels, Colour, look) ?? shown;
         if (shown is not { Released: false }) return false;
         shown.Touch();
         face = new Face(shown, (extent * Display.Scale - pixels) / 2, pixels);

@@ -20,7 +20,8 @@ internal static class Lettering
         return Raster.Draw(pixels, canvas =>
         {
             using var font = Typefaces.Font(size, style.Bold);
-            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = size * OutlineWidth };
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            paint.StrokeWidth = size * OutlineWidth;
             if (style.Outline is { } outline) Pass(SKPaintStyle.Stroke, outline);
             Pass(SKPaintStyle.Fill, colour);
 
@@ -32,7 +33,8 @@ internal static class Lettering
                 {
                     var spare = block.Size.X * Display.Scale - font.MeasureText(block.Lines[i]);
                     var baseline = MathF.Round(margin + size * (i * TextBlock.Leading + Baseline));
-                    canvas.DrawText(block.Lines[i], margin + spare * LayoutGroup.Share(style.Align), baseline, SKTextAlign.Left, font, paint);
+                    var left = margin + spare * LayoutGroup.Share(style.Align);
+                    canvas.DrawText(block.Lines[i], left, baseline, SKTextAlign.Left, font, paint);
                 }
             }
         });

@@ -50,7 +50,10 @@ public static class Renderer
     /// <summary>As <see cref="Draw"/>, but waits for every raster that the picture needs.</summary>
     public static void DrawComplete(SKSurface surface)
     {
-        for (Draw(surface); Pictures.Awaited; Draw(surface)) Rasteriser.AwaitAny();
+        for (Draw(surface); Pictures.Awaited || Scene.PictureStale; Draw(surface))
+        {
+            if (Pictures.Awaited) Rasteriser.AwaitAny();
+        }
     }
 
     private static void Repaint(SKCanvas canvas, SKRectI area)

@@ -77,7 +77,9 @@ public sealed class Sprite : Asset
         {
             throw new InvalidDataException($"The picture \"{Name}\" has no view box.");
         }
-        Padding? slice = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, right, top, bottom) : null;
+        Padding? slice = Numbers("data-slice") is [var left, var top, var right, var bottom]
+            ? new(left, right, top, bottom)
+            : null;
         return (new Vector2(width, height), slice);
 
         float[]? Numbers(string attribute) => reader.GetAttribute(attribute)?

@@ -32,7 +32,8 @@ internal readonly record struct Stroke(
     {
         canvas.Save();
         canvas.ClipRect(Bounds);
-        canvas.SetMatrix(new SKMatrix(ToWindow.M11, ToWindow.M21, ToWindow.M31, ToWindow.M12, ToWindow.M22, ToWindow.M32, 0, 0, 1));
+        canvas.SetMatrix(
+            new SKMatrix(ToWindow.M11, ToWindow.M21, ToWindow.M31, ToWindow.M12, ToWindow.M22, ToWindow.M32, 0, 0, 1));
         paint.Color = Colour.ToSkia();
         var target = SKRect.Create(Size.X, Size.Y);
         if (Raster is null) canvas.DrawRect(target, paint);

@@ -28,7 +28,8 @@ internal static class Typefaces
         var metadata = assembly.GetMetadataReader();
         var resource = metadata.ManifestResources.Select(metadata.GetManifestResource)
             .Single(candidate => metadata.GetString(candidate.Name) == "!AvaloniaResources");
-        var archive = assembly.GetSectionData(assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress).GetReader();
+        var resources = assembly.PEHeaders.CorHeader!.ResourcesDirectory;
+        var archive = assembly.GetSectionData(resources.RelativeVirtualAddress).GetReader();
         archive.Offset = (int)resource.Offset + sizeof(int);
 
         var indexLength = archive.ReadInt32();

@@ -51,7 +51,8 @@ public static class Log
 
     private static void Write(LogEntry entry)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry.Severity}: {entry.Message}");
+        var line = string.Create(
+            CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry.Severity}: {entry.Message}");
         lock (Gate)
         {
             try
@@ -71,7 +72,10 @@ public static class Log
     {
         var file = new FileInfo(Path.Combine(folder, FileName));
         var path = file.FullName;
-        if (file.Exists && file.Length + line.Length > LargestFile) file.MoveTo(Path.Combine(folder, OlderFileName), overwrite: true);
+        if (file.Exists && file.Length + line.Length > LargestFile)
+        {
+            file.MoveTo(Path.Combine(folder, OlderFileName), overwrite: true);
+        }
         File.AppendAllBytes(path, line);
     }
 }

@@ -62,6 +62,7 @@ public static class FrameLoop
 
     private static void Present()
     {
-        if (Runtime.Host.Surface is { } surface && Renderer.Draw(surface) is { IsEmpty: false } changed) Runtime.Host.Present(changed);
+        if (Runtime.Host.Surface is not { } surface) return;
+        if (Renderer.Draw(surface) is { IsEmpty: false } changed) Runtime.Host.Present(changed);
     }
 }

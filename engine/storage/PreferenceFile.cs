@@ -71,7 +71,8 @@ internal sealed class PreferenceFile : IDisposable
 
     private static string SetAside(string path)
     {
-        var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+            .First(name => !Path.Exists(name));
         foreach (var suffix in (string[])["-wal", "-shm", ""])
         {
             if (File.Exists(path + suffix)) File.Move(path + suffix, kept + suffix);

@@ -58,7 +58,8 @@ public sealed class CommandLineTests : IDisposable
 
     private (int Status, string Output, string Error) Run(string arguments)
     {
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(WindowHost).Assembly.Location, .. arguments.Split(' ')])
+        var program = typeof(WindowHost).Assembly.Location;
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments.Split(' ')])
         {
             WorkingDirectory = folder.Path,
             RedirectStandardOutput = true,

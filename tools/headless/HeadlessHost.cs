@@ -148,7 +148,8 @@ public sealed class HeadlessHost : IHost, IDisposable
         if (picture?.Canvas.DeviceClipBounds.Size != WindowSize)
         {
             picture?.Dispose();
-            picture = SKSurface.Create(new SKImageInfo(WindowSize.Width, WindowSize.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+            var layout = new SKImageInfo(WindowSize.Width, WindowSize.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+            picture = SKSurface.Create(layout);
         }
         Renderer.DrawComplete(picture!);
         return picture!.Snapshot();

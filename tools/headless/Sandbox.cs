@@ -33,7 +33,7 @@ public static class Sandbox
     private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
     {
         private const BindingFlags Own =
-            BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
         private static readonly string Folder = Path.GetDirectoryName(typeof(Sandbox).Assembly.Location)!;
         private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
@@ -65,11 +65,13 @@ public static class Sandbox
             ? LoadFromAssemblyPath(Path.Combine(Folder, $"{name.Name}.dll"))
             : null;
 
-        private Type Counterpart(Type type) => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!;
+        private Type Counterpart(Type type) =>
+            Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!;
 
         private MethodInfo Counterpart(MethodInfo method)
         {
-            var twin = Counterpart(method.DeclaringType!).GetMethods(Own).Single(other => other.MetadataToken == method.MetadataToken);
+            var twin = Counterpart(method.DeclaringType!).GetMethods(Own | BindingFlags.Static)
+                .Single(other => other.MetadataToken == method.MetadataToken);
             return method.IsGenericMethod ? twin.MakeGenericMethod([.. method.GetGenericArguments().Select(Counterpart)]) : twin;
         }
 
@@ -86,7 +88,7 @@ public static class Sandbox
             var copy = copies[value] = RuntimeHelpers.GetUninitializedObject(type);
             for (var level = value.GetType(); level is not null; level = level.BaseType)
             {
-                foreach (var field in level.GetFields(Own & ~BindingFlags.Static))
+                foreach (var field in level.GetFields(Own))
                 {
                     Counterpart(level).GetField(field.Name, Own)!.SetValue(copy, Transplant(field.GetValue(value)));
                 }

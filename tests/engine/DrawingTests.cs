@@ -1,0 +1,130 @@
+using System.Numerics;
+using SkiaSharp;
+using Trelon.Marvolt.Content;
+using static Trelon.Tests.Engine.Props;
+
+namespace Trelon.Tests.Engine;
+
+public class DrawingTests
+{
+    [Fact]
+    public void SpritesKeepTheirShapeFramesStretchAndTintsFadesAndMasksApply() => OnEmptyScene(host =>
+    {
+        Scene.Root.Add(new Image { Solid = true, Colour = Colour.Black });
+        Scene.Root.Child(600, 200, y: 600).Add(new Image { Sprite = Square() });
+        Scene.Root.Child(600, 200, y: 200).Add(new Image { Sprite = Square(frame: true), Colour = new Colour(1, 1, 0) });
+        var faded = Scene.Root.Child(y: -400);
+        faded.Add(new Group { Alpha = 0.2f });
+        faded.Add(new Mask());
+        faded.Child(600, 600).Add(new Image { Solid = true });
+        host.Step();
+
+        using var picture = Picture(host);
+        foreach (var (x, y, html) in ((float, float, string)[])
+        [
+            (0, 600, "#fff"), (70, 600, "#f00"), (110, 600, "#000"),
+            (270, 200, "#ff0"), (290, 200, "#f00"), (0, 290, "#f00"),
+            (40, -400, "#333"), (60, -400, "#000"),
+        ])
+        {
+            var pixel = Vector2.Transform(new Vector2(x, y), Display.ToWindow);
+            Assert.Equal((x, y, SKColor.Parse(html)), (x, y, picture.GetPixel((int)pixel.X, (int)pixel.Y)));
+        }
+    });
+
+    // What is turned or scaled is resampled, and a stray pixel on its edge may round either way.
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 32, 8)]
+    public void RedrawingOnlyWhatChangedGivesThePixelsOfAFullRedraw(bool turns, int shades, int strays) => OnEmptyScene(host =>
+    {
+        host.WindowSize = new SKSizeI(401, 650);
+        var list = BusyScene();
+        Node[] nodes = [.. Scene.Root.Subtree().Where(node => node.Get<Graphic>() is not null)];
+        Action<Node>[] changes =
+        [
+            node => node.Box.Offset = new Vector2(Chance.Range(-90f, 90), Chance.Range(-90f, 90)),
+            node => node.Box.Size = new Vector2(Chance.Range(30f, 500), Chance.Range(30f, 300)),
+            node => node.Box.Rotation = turns ? Chance.Range(0, 2) * Chance.Range(0f, 360) : 0,
+            node => node.Box.Scale = turns && node.Box.Scale == Vector2.One ? new Vector2(-1.3f, 0.8f) : Vector2.One,
+            node => node.Enabled = !node.Enabled,
+            node => node.SiblingIndex = Chance.Range(0, 20),
+            node => node.Get<Graphic>()!.Colour = new Colour(Chance.Value, 1, Chance.Value, Chance.Range(0, 3) / 2f),
+            node => node.Get<Label>()?.Text = $"Ñ{Chance.Range(0, 99999)}",
+            node => host.Point(Chance.Value < 0.5f ? PointerAction.Press : PointerAction.Release, node.Box.WorldArea.Centre),
+            _ => list.Scroll = Chance.Range(0, list.Range),
+        ];
+
+        for (var round = 0; round < 200; round++)
+        {
+            for (var i = Chance.Range(1, 12); i > 0; i--) Any(changes)(Any(nodes));
+            host.Step();
+            using var patched = Picture(host);
+            Renderer.Invalidate();
+            using var whole = Picture(host);
+            Assert.InRange(PixelsApart(patched.GetPixelSpan(), whole.GetPixelSpan(), shades), 0, strays);
+        }
+    });
+
+    [Fact]
+    public void AStillFrameDrawsAndAllocatesNothingAndASmallChangeDrawsLittle() => OnEmptyScene(host =>
+    {
+        BusyScene();
+        var spark = Scene.Root.Child(20, 20).Add(new Image { Solid = true });
+        using var surface = SKSurface.Create(new SKImageInfo(host.WindowSize.Width, host.WindowSize.Height));
+        host.Point(PointerAction.Move, Vector2.Zero);
+        host.Run(0.1f);
+        Renderer.DrawComplete(surface);
+
+        var (pictures, allocated) = (Renderer.PictureNumber, GC.GetAllocatedBytesForCurrentThread());
+        for (var i = 0; i < 100; i++)
+        {
+            spark.Colour = Colour.White;
+            spark.Node.Box.Position = Vector2.Zero;
+            host.Step();
+            Renderer.Draw(surface);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(pictures, Renderer.PictureNumber);
+
+        spark.Colour = Colour.Black;
+        host.Step();
+        Assert.Equal([SKRectI.Create(265, 475, 10, 10)], Renderer.Draw(surface).ToArray());
+    });
+
+    private static T Any<T>(T[] choices) => choices[Chance.Range(0, choices.Length)];
+
+    private static int PixelsApart(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other, int shades)
+    {
+        var pixels = new HashSet<int>();
+        for (var i = 0; i < one.Length; i++)
+        {
+            if (Math.Abs(one[i] - other[i]) > shades) pixels.Add(i / sizeof(uint));
+        }
+        return pixels.Count;
+    }
+
+    private static SKBitmap Picture(HeadlessHost host)
+    {
+        using var image = host.Capture();
+        return SKBitmap.FromImage(image);
+    }
+
+    private static ScrollView BusyScene()
+    {
+        Scene.Root.Child(1080, 2520).Add(new Image { Sprite = Square(frame: true) });
+        var list = ScrollingList();
+        foreach (var row in list.Content.Children)
+        {
+            row.Add(new Button());
+            row.Add(new Image { Sprite = Art.Get("frames/card") });
+            row.Child(400, 80).Add(new Label { Text = "Señor", Style = new TextStyle(48) { Outline = Colour.Black } });
+        }
+        for (var i = 0; i < 16; i++)
+        {
+            var node = Scene.Root.Child(260, 260, Chance.Range(-500f, 500), Chance.Range(-900f, 900));
+            node.Add(new Image { Sprite = i % 3 == 0 ? null : Art.Get("icons/app"), Solid = true });
+        }
+        return list;
+    }
+}
