@@ -78,6 +78,13 @@ public static class Pointer
         if (hovered is not Slider && hovered.Node.GetAbove<ScrollView>() is { Usable: true, Range: > 0 } view)
         {
             scrollable = view;
+
+            // Catching a list in flight only stops it: the button that happened to be passing was not aimed at.
+            if (view.Flying)
+            {
+                Hold(view, point);
+                return;
+            }
             view.Stop();
         }
         if (hovered.Usable) Hold(hovered, point);

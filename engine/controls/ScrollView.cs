@@ -8,7 +8,7 @@ public sealed class ScrollView : PointerTarget
     private const float WheelStep = 220;
     private const float Friction = 4;
     private const float WheelEase = 18;
-    private const float RestingSpeed = 20;
+    private const float RestingSpeed = 20, FlyingSpeed = 300;
     private const float ShortestThumb = 0.08f;
 
     /// <summary>The time over which a drag's speed is averaged, in seconds.</summary>
@@ -29,6 +29,8 @@ public sealed class ScrollView : PointerTarget
     public float Range => Math.Max(0, Content.Box.Extent.Y - Node.Box.Extent.Y);
 
     public bool Moving => speed != 0 || wheelLeft != 0;
+
+    internal bool Flying => Math.Abs(speed) > FlyingSpeed;
 
     public float Scroll
     {

@@ -66,6 +66,11 @@ public class PointerTests
         host.RunUntil(() => !list.Moving);
         Assert.InRange(list.Scroll, released + 200, list.Range - 1);
 
+        // A press that catches the list in flight stops it and taps nothing.
+        host.Drag(new Vector2(0, -200), new Vector2(0, 200));
+        host.Tap(Vector2.Zero);
+        Assert.False(list.Moving);
+
         host.Wheel(Vector2.Zero, 100);
         host.RunUntil(() => !list.Moving);
         Assert.Equal(0, list.Scroll);

@@ -20,11 +20,11 @@ internal sealed class FoldingCard
         var unfolded = folded + details.Box.Size.Y + Sizes.Button + 2 * Space.Wide;
         Icon = Picture(sprite: null, picture, picture);
 
-        var head = Row(24, Tile(Icon), Column(4, [Title, .. lines]).Grow(), Spot(ButtonWidth, Sizes.Button, Owned))
+        var head = Row(24, Tile(Icon), Column(4, [Title, .. lines]).Grow(), Spot(ButtonWidth, Sizes.Button))
             .Sized(Sizes.Content - CardPadding.Left - CardPadding.Right, folded - Sizes.Lip).At(Pin.TopLeft, CardPadding.Left);
         var alert = Badge().At(Pin.TopRight, -16, -20);
         var button = TextButton(Face.Act, action, sound).Holding(Locked.Fill(), alert);
-        var seat = Spot(ButtonWidth, Sizes.Button, button.Sized(ButtonWidth, Sizes.Button))
+        var seat = Spot(ButtonWidth, Sizes.Button, Owned, button.Sized(ButtonWidth, Sizes.Button))
             .At(Pin.TopRight, CardPadding.Right, (folded - Sizes.Lip - Sizes.Button) / 2);
         var hint = Frame("plaque", Text(Say("Tap outside to close", "Toca fuera para cerrar"), Pens.Light.Sized(32)).Fill())
             .Sized(460, 72).At(Pin.Bottom, y: -92);
