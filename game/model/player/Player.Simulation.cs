@@ -99,10 +99,14 @@ public static partial class Player
     {
         Earn(Salary * Double);
         foreach (var amount in StandingOrders()) Earn(amount);
+        var shortfall = Money;
         if (Money > 0 || await Ask(AlertMoney.Display) is not { } rescued) return false;
 
+        // What came in while the question waited, such as a matured deposit, is no part of the ruin.
+        var windfall = Money - shortfall;
         if (rescued) Game.Money = Salary * Double + Rules.Life.RestartMoney;
         else Restart();
+        Earn(windfall);
         return !rescued;
     }
 

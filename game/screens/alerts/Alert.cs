@@ -15,7 +15,10 @@ public abstract class Alert<Type> : Popup<Type> where Type : Alert<Type>
     protected async Task<bool> Ask(Action<Action<bool>> accept)
     {
         bool? finished = null;
-        Yes.Reset().OnTap(() => accept(answer => finished ??= answer));
+        Yes.Reset().OnTap(() =>
+        {
+            if (finished is null) accept(answer => finished ??= answer);
+        });
         No.Reset().OnTap(decline = () => finished ??= false);
         await Show();
         await Task.While(() => finished is null);

@@ -59,6 +59,9 @@ public sealed partial class Profile : Menu<Profile>
         Player.OnMoral.Register(() => Describe(Player.Moral, Moral, MoralFrame, Translations.MoralDescription1,
             Translations.MoralDescription2, Translations.MoralDescription3, Translations.MoralDescription4));
         Player.OnDesire.Register(ShowWishes);
+
+        // A wish is for the next rung of its ladder, and ruin changes which that is.
+        Player.OnAmenity.Register(ShowWishes);
     }
 
     private static void Describe(float value, Label label, Image frame, params ReadOnlySpan<Localization> bestToWorst)

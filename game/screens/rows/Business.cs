@@ -80,6 +80,9 @@ public sealed class Business : Item
         Price.Text = hidden ? Captions.Hidden : UpgradePrice.Text;
         Month.Text = hidden ? Captions.Hidden : Money.Parse(Shown.Income(Math.Max(1, Books.Level)));
         Alert.Switch(state == States.Current);
+
+        // The offer takes a moment to fade, in which a second tap would buy the next level too.
+        Button.Component.Interactable = state == States.Current;
     }
 
     private void ShowManagement()

@@ -55,6 +55,14 @@ public sealed partial class Tutorial
 
     private static Item? FirstRow(Lister list) => list.Items.FirstOrDefault();
 
+    /// <summary>None when the money is short: the refusal would open under the tutorial, where it can't be closed.</summary>
+    private static Button? FirstOffer(Lister list) => FirstRow(list) switch
+    {
+        { Element: Amenity { Parent.Price: true } amenity } when Player.Money < amenity.Price => null,
+        { Element: Marvolt.Business business } when Player.Money < business.Upgrade(1) => null,
+        var row => row?.Button.Component,
+    };
+
     private static Step Say(Localization? line) => new() { Contents = line?.Parse() };
 
     /// <summary>Goes on by itself, once the screen that is opening has arrived.</summary>
@@ -76,9 +84,9 @@ public sealed partial class Tutorial
 
     /// <summary>The first tap on a list's first row, which must have its button back before the list lifts it.</summary>
     private static Step Pick(Localization? line, Lister list) =>
-        Press(line, FirstRow(list)?.Button.Component, rotation: -90) with { Position = Low, UnhilightFirst = true };
+        Press(line, FirstOffer(list), rotation: -90) with { Position = Low, UnhilightFirst = true };
 
     /// <summary>The second tap, on the lifted row.</summary>
     private static Step Confirm(Localization? line, Lister list) =>
-        Press(line, FirstRow(list)?.Button.Component, rotation: 90) with { Position = Low };
+        Press(line, FirstOffer(list), rotation: 90) with { Position = Low };
 }
