@@ -25,8 +25,7 @@ public sealed class Driver : IDisposable
     /// <param name="save">The text to find stored as the saved game.</param>
     public static Driver Start(HostOptions? options = null, string? save = null, Func<Platform, Platform>? services = null)
     {
-        var game = new MarvoltGame(services);
-        var driver = new Driver(HeadlessHost.Start(new WithSave(game, save), options), game);
+        var driver = Launch(options, save, services);
         driver.Host.RunUntil(() =>
         {
             // Signing in takes real time on another thread, which the manual clock must not outrun.
@@ -35,6 +34,13 @@ public sealed class Driver : IDisposable
         }, limit: 120);
         driver.Settle();
         return driver;
+    }
+
+    /// <summary>As <see cref="Start"/>, but returns before the first frame.</summary>
+    public static Driver Launch(HostOptions? options, string? save, Func<Platform, Platform>? services)
+    {
+        var game = new MarvoltGame(services);
+        return new Driver(HeadlessHost.Start(new WithSave(game, save), options), game);
     }
 
     /// <summary>Runs until input has been on, and everything has had time to come to rest.</summary>

@@ -1,0 +1,32 @@
+namespace Trelon.Marvolt.Workshop.Soak;
+
+/// <summary>The objects in the scene, and the bytes of the managed heap and of the whole process.</summary>
+internal readonly record struct Girth(int Objects, long Heap, long Resident);
+
+/// <summary>Weighs the game each time it is back on the main screen or the title, where it should weigh much the same.</summary>
+internal sealed class Scales
+{
+    private const long Megabyte = 1 << 20;
+
+    /// <summary>What may be gained since the first weighing: pools and caches fill, and things fly over the main screen.</summary>
+    private static readonly Girth Allowance = new(Objects: 30, Heap: 10 * Megabyte, Resident: 200 * Megabyte);
+
+    private Girth? first;
+
+    public Girth Largest { get; private set; }
+
+    public void Weigh()
+    {
+        var coins = Scene.FindAll<MoneyFountain>().Sum(fountain => fountain.Templates.Sum(flung => flung.Coin.Subtree().Count()));
+        var now = new Girth(Scene.Root.Subtree().Count() - coins, GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
+        var start = first ??= now;
+        Largest = new Girth(
+            Math.Max(Largest.Objects, now.Objects), Math.Max(Largest.Heap, now.Heap), Math.Max(Largest.Resident, now.Resident));
+
+        if (now.Objects - start.Objects > Allowance.Objects || now.Heap - start.Heap > Allowance.Heap
+            || now.Resident - start.Resident > Allowance.Resident)
+        {
+            throw new FaultFound($"The game has grown from {start} to {now}.");
+        }
+    }
+}
