@@ -8,6 +8,7 @@ internal sealed class PreferenceFile : IDisposable
     private const int WrongTable = 1, Corrupt = 11, NotADatabase = 26;
 
     private readonly SqliteConnection connection;
+    private bool prepared;
 
     private PreferenceFile(string path) => connection = new SqliteConnection(
         new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
@@ -22,7 +23,7 @@ internal sealed class PreferenceFile : IDisposable
                 setAside = false;
                 return Read(path, values);
             }
-            catch (SqliteException damage) when (damage.SqliteErrorCode is WrongTable or Corrupt or NotADatabase)
+            catch (SqliteException damage) when (IsDamage(damage))
             {
                 setAside = true;
                 Log.Error($"The preferences are damaged ({damage.Message}) and were kept as {SetAside(path)}.");
@@ -38,6 +39,7 @@ internal sealed class PreferenceFile : IDisposable
     /// <summary>Stores the keys in one transaction, deleting those that have no value.</summary>
     public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
     {
+        Prepare();
         using var transaction = connection.BeginTransaction();
         foreach (var key in keys)
         {
@@ -54,12 +56,27 @@ internal sealed class PreferenceFile : IDisposable
 
     public void Dispose() => connection.Dispose();
 
+    private static bool IsDamage(SqliteException failure) => failure.SqliteErrorCode is WrongTable or Corrupt or NotADatabase;
+
     private static PreferenceFile Read(string path, Dictionary<string, object> values)
+    {
+        try
+        {
+            return Read(path, values, withoutRoom: false);
+        }
+        catch (SqliteException failure) when (!IsDamage(failure))
+        {
+            // The usual opening takes disk space. A full disk must not keep the player from the game.
+            return Read(path, values, withoutRoom: true);
+        }
+    }
+
+    private static PreferenceFile Read(string path, Dictionary<string, object> values, bool withoutRoom)
     {
         var file = new PreferenceFile(path);
         try
         {
-            file.ReadInto(values);
+            file.ReadInto(values, withoutRoom);
             return file;
         }
         catch
@@ -80,9 +97,9 @@ internal sealed class PreferenceFile : IDisposable
         return kept;
     }
 
-    private void ReadInto(Dictionary<string, object> values)
+    private void Prepare()
     {
-        connection.Open();
+        if (prepared) return;
 
         // With a write-ahead log a commit is safe from a killed process without waiting for the disk.
         using var prepare = Command("""
@@ -91,6 +108,23 @@ internal sealed class PreferenceFile : IDisposable
             CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value ANY) STRICT;
             """);
         prepare.ExecuteNonQuery();
+        prepared = true;
+    }
+
+    private void ReadInto(Dictionary<string, object> values, bool withoutRoom)
+    {
+        connection.Open();
+        if (withoutRoom)
+        {
+            // A file that is shared with nobody keeps the index of its log in memory.
+            using (var keep = Command("PRAGMA locking_mode = EXCLUSIVE")) keep.ExecuteNonQuery();
+            using var tables = Command("SELECT count(*) FROM sqlite_schema");
+            if (tables.ExecuteScalar() is 0L) return;
+        }
+        else
+        {
+            Prepare();
+        }
 
         using (var select = Command("SELECT key, value FROM preferences WHERE key IS NOT NULL AND value IS NOT NULL"))
         using (var rows = select.ExecuteReader())

@@ -71,6 +71,32 @@ public class StorageTests
     }
 
     [Fact]
+    public void WithoutRoomForItsWorkingFilesTheStoreStillOpensAndCatchesUpLater()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, Preferences.FileName);
+
+        // Something else in a file's place stands for a disk on which that file can't be made.
+        var journal = Directory.CreateDirectory($"{path}-journal").FullName;
+        Play(folder, _ =>
+        {
+            Assert.False(Preferences.Set("save", "first"));
+            Assert.Equal([StorageTrouble.WriteFailed], Troubles());
+            Directory.Delete(journal);
+            Assert.True(Preferences.Set("sound", 1));
+        });
+
+        // Making a link takes a privilege there.
+        if (OperatingSystem.IsWindows()) return;
+        File.CreateSymbolicLink($"{path}-shm", "nowhere/at/all");
+        Play(folder, _ =>
+        {
+            Assert.Equal("first", Preferences.GetString("save"));
+            Assert.True(Preferences.Set("save", "second"));
+        });
+    }
+
+    [Fact]
     public void TheLogKeepsItsNewestLinesInTwoBoundedFiles() => Props.OnEmptyScene(host =>
     {
         const int Lines = 1000;
