@@ -7,6 +7,9 @@ public static class SavedGame
 {
     public const string Key = "Store/Save";
 
+    /// <summary>Beyond any count that play can reach, and far enough from the integers' end to go on counting.</summary>
+    private const int Countless = int.MaxValue / 2;
+
     public static Data NewLife(string name) => Restore(new Data
     {
         Name = name,
@@ -49,7 +52,7 @@ public static class SavedGame
     }
 
     /// <summary>Why a stored record can't be played, or null when it can.</summary>
-    internal static string? Fault(Data stored)
+    public static string? Fault(Data stored)
     {
         var game = Copy(stored);
         var (needs, jobs, cards) = (Resources.Needs, Resources.Jobs.Count, Rules.Cards.Types);
@@ -62,11 +65,12 @@ public static class SavedGame
 
         (string Member, bool Sound)[] checks =
         [
-            (nameof(Data.Age), game.Age >= 0),
+            (nameof(Data.Age), Among(game.Age, Countless)),
             (nameof(Data.Job), NoneOrAmong(game.Job, jobs)),
             (nameof(Data.Amenities), needs.Zip(game.Amenities).All(OnLadder)),
             (nameof(Data.Tasks), needs.Zip(game.Tasks).All(OnLadder)),
-            (nameof(Data.Business), game.Business.All(business => business.Level >= 0)),
+            (nameof(Data.Business), game.Business.All(business => Among(business.Level, Countless))),
+            (nameof(Data.Experience), game.Experience.All(days => days < Countless)),
             (nameof(Data.Desire), game.Desire.Desires.All(wish => NoneOrAmong(wish, needs.Count))),
             (nameof(Data.CardFind), NoneOrAmong(game.CardFind, cards)),
             (nameof(Data.CardSelectedType), game.CardSelected == None || Among(game.CardSelectedType, cards)),
