@@ -45,7 +45,8 @@ internal sealed class FickleServices(Random dice, Journal journal) : IAdNetwork,
 
     public void LoadTopScores(string leaderboard, int rows, Action<LeaderboardScores?> done) => Answer(() =>
     {
-        var scores = Enumerable.Range(0, dice.Next(MostRivals + 1)).Select(rank => new LeaderboardScore($"{rank}", dice.NextInt64() >> rank));
+        var scores = Enumerable.Range(0, dice.Next(MostRivals + 1))
+            .Select(rank => new LeaderboardScore($"{rank}", dice.NextInt64() >> rank));
         done(Fails ? null : new LeaderboardScores(Valid: true, ResponseStatus.Success, [.. scores]));
     });
 

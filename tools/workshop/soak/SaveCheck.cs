@@ -55,7 +55,8 @@ internal sealed class SaveCheck
     /// <summary>A deposit matures and a challenge is judged without a save: the next load would do the same again.</summary>
     private static Player.Data WithoutWallClock(Player.Data life, Player.Data stored)
     {
-        if (life.Bank.Type == Player.None && stored.Bank.Type != Player.None) (life.Bank, life.Money) = (stored.Bank, stored.Money);
+        if (life.Bank.Type == Player.None && stored.Bank.Type != Player.None)
+            (life.Bank, life.Money) = (stored.Bank, stored.Money);
         if (life.ChallengeState is Player.ChallengeStates.Running or Player.ChallengeStates.Success) return life;
         return life with
         {
@@ -68,7 +69,8 @@ internal sealed class SaveCheck
     }
 
     private static string? Difference(Player.Data stored, Player.Data life) => Members(stored).Zip(Members(life))
-        .Where(pair => pair.First != pair.Second).Select(pair => $"{pair.First} is stored, {pair.Second} is played.").FirstOrDefault();
+        .Where(pair => pair.First != pair.Second)
+        .Select(pair => $"{pair.First} is stored, {pair.Second} is played.").FirstOrDefault();
 
     private static IEnumerable<string> Members(Player.Data life) =>
         JsonSerializer.SerializeToElement(life, Fields).EnumerateObject().Select(member => member.ToString());

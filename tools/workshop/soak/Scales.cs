@@ -8,7 +8,7 @@ internal sealed class Scales
 {
     private const long Megabyte = 1 << 20;
 
-    /// <summary>What may be gained since the first weighing: pools and caches fill, and things fly over the main screen.</summary>
+    /// <summary>What may be gained since the first weighing: pools and caches fill, and dragons fly by.</summary>
     private static readonly Girth Allowance = new(Objects: 30, Heap: 10 * Megabyte, Resident: 200 * Megabyte);
 
     private Girth? first;
@@ -18,7 +18,8 @@ internal sealed class Scales
     public void Weigh()
     {
         var coins = Scene.FindAll<MoneyFountain>().Sum(fountain => fountain.Templates.Sum(flung => flung.Coin.Subtree().Count()));
-        var now = new Girth(Scene.Root.Subtree().Count() - coins, GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        var now = new Girth(Scene.Root.Subtree().Count() - coins, heap, Environment.WorkingSet);
         var start = first ??= now;
         Largest = new Girth(
             Math.Max(Largest.Objects, now.Objects), Math.Max(Largest.Heap, now.Heap), Math.Max(Largest.Resident, now.Resident));

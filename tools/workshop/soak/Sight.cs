@@ -14,12 +14,13 @@ internal static class Sight
         [.. Scene.FindAll<Blueprint>(includeInactive: true).Where(part => part is Screen || IsPopup(part.GetType()))];
 
     /// <summary>The screens on show, but for the tutorial, which lies over another.</summary>
-    public static IEnumerable<Screen> Screens => Places.OfType<Screen>().Where(screen => screen.Node.Active && screen is not Tutorial);
+    public static IEnumerable<Screen> Screens =>
+        Places.OfType<Screen>().Where(screen => screen.Node.Active && screen is not Tutorial);
 
     public static IEnumerable<Blueprint> Popups => Places.Where(place => place is not (Screen or Header) && place.Node.Active);
 
-    public static string Describe() =>
-        string.Join(" + ", Places.Where(place => place.Node.Active).Select(place => place.GetType().Name).DefaultIfEmpty("nothing"));
+    public static string Describe() => string.Join(" + ",
+        Places.Where(place => place.Node.Active).Select(place => place.GetType().Name).DefaultIfEmpty("nothing"));
 
     /// <summary>A point at which nothing covers the control, whether input is on or not.</summary>
     public static Vector2? Opening(PointerTarget control)
@@ -36,7 +37,7 @@ internal static class Sight
 
     /// <summary>Where the control hangs, and what is written on it.</summary>
     public static string Name(PointerTarget control) =>
-        $"{control.Node} {control.Node.Subtree().Select(node => node.Get<Label>()?.Text).FirstOrDefault(text => text is not null)}".Trim();
+        $"{control.Node} {control.Node.Subtree().SelectMany(node => node.Components).OfType<Label>().FirstOrDefault()?.Text}";
 
     private static bool IsPopup(Type kind) =>
         kind.IsGenericType && kind.GetGenericTypeDefinition() == typeof(Popup<>) || kind.BaseType is { } above && IsPopup(above);

@@ -87,7 +87,8 @@ internal sealed class Sitting : IDisposable
     private void RunFrame()
     {
         if (dice.OneIn(FramesPerTempo)) tempo = dice.Pick(Tempos);
-        driver.Host.Step(dice.OneIn(FramesPerStall) ? dice.Pick([0, dice.Between(0, LongestStall)]) : tempo * dice.Between(0.5f, 1.5f));
+        var stalls = dice.OneIn(FramesPerStall);
+        driver.Host.Step(stalls ? dice.Pick([0, dice.Between(0, LongestStall)]) : tempo * dice.Between(0.5f, 1.5f));
         journal.Seconds += Clock.UnscaledDelta;
         journal.Count("frames");
         if (drawn && dice.OneIn(FramesPerPicture)) Draw();

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Trelon.Marvolt.Workshop.Soak;
 
-/// <summary>Gives a sitting a process of its own: a restart is a real one, its memory is its own, and a crash is a finding.</summary>
+/// <summary>Gives a sitting a process of its own: a restart is real, its memory is its own, and a crash is a finding.</summary>
 internal static class SittingProcess
 {
     private const string Name = "sitting";

@@ -45,6 +45,9 @@ internal static class Summary
             .OrderBy(place => place.Key).ToLookup(place => place.Any(visit => visit.Value), place => place.Key);
 
     /// <summary>The same for a run and its replay.</summary>
-    private static string Fingerprint(Run run) => Convert.ToHexStringLower(
-        SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(run.Sittings.Select(sitting => sitting with { Largest = default }))), 0, 4);
+    private static string Fingerprint(Run run)
+    {
+        var story = JsonSerializer.SerializeToUtf8Bytes(run.Sittings.Select(sitting => sitting with { Largest = default }));
+        return Convert.ToHexStringLower(SHA256.HashData(story))[..8];
+    }
 }

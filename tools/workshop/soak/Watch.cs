@@ -41,14 +41,15 @@ internal sealed class Watch
     public void Look()
     {
         LookAtLog();
+        var visible = GUI.Instance.Root.Enabler.Enabled;
         Expect(GUI.Instance.Interactor.Interactable, ref inputOn, "Input has been off");
-        Expect(GUI.Instance.Root.Enabler.Enabled && Sight.Screens.Any(), ref interfaceSeen, "The interface has been hidden");
-        Expect(!Player.Eventing || Sight.Popups.Any() || !GUI.Instance.Root.Enabler.Enabled, ref clockFree, "Time has stood still");
+        Expect(visible && Sight.Screens.Any(), ref interfaceSeen, "The interface has been hidden");
+        Expect(!Player.Eventing || Sight.Popups.Any() || !visible, ref clockFree, "Time has stood still");
 
         var now = (Player.Age, Player.Money, Player.Moral, Player.Health, Player.Speed);
         if (now != model || GUI.Blocker.Executing) Stir();
         model = now;
-        if (GUI.Blocker.Executing || !GUI.Instance.Root.Enabler.Enabled) return;
+        if (GUI.Blocker.Executing || !visible) return;
 
         if (framesAtRest++ == 0)
         {
@@ -66,7 +67,7 @@ internal sealed class Watch
 
         var inLife = screen is not (Loader or Cinematic or Death);
         if (Player.Playing != (inLife && !Tutorial.Instance.Node.Active))
-            throw new FaultFound(Player.Playing ? "Time passes where no life is on show." : "A life is on show and isn't played.");
+            throw new FaultFound(Player.Playing ? "Time passes with no life on show." : "A life is on show and isn't played.");
         if (Header.Instance.Node.Active != inLife) throw new FaultFound("The top bar's presence doesn't suit the screen.");
         if (MenuBackground.Instance.Background.Component.Node.Active != screen is Menu)
             throw new FaultFound("The menu backdrop's presence doesn't suit the screen.");
@@ -83,7 +84,8 @@ internal sealed class Watch
         var (bar, today) = (Header.Instance, new Date(Player.Age));
         (Widget<Label> Part, string Text)[] readings =
         [
-            (bar.Money, Money.Parse(Player.Money)), (bar.MoralPercent, $"{Player.Moral:0}%"), (bar.HealthPercent, $"{Player.Health:0}%"),
+            (bar.Money, Money.Parse(Player.Money)),
+            (bar.MoralPercent, $"{Player.Moral:0}%"), (bar.HealthPercent, $"{Player.Health:0}%"),
             (bar.Day, $"{today.Monthday + 1:00}"), (bar.Month, $"{today.GetMonthName()},"), (bar.Year, $"{today.GameYear}"),
         ];
         foreach (var (part, text) in readings)
@@ -113,8 +115,9 @@ internal sealed class Watch
         logged = false;
 
         // A cancelled job is logged too, but hasn't failed: it is how an instant switch ends an animation.
-        if (host.Errors.FirstOrDefault(entry => !entry.Message.StartsWith("Cancel ", StringComparison.Ordinal)).Message is { } error)
-            throw new FaultFound($"The game logged: {error}");
+        var errors = host.Errors.Select(entry => entry.Message)
+            .Where(text => !text.StartsWith("Cancel ", StringComparison.Ordinal));
+        if (errors.FirstOrDefault() is { } error) throw new FaultFound($"The game logged: {error}");
     }
 
     private void Expect(bool sound, ref double lastSound, string complaint)
