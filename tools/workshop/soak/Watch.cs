@@ -28,6 +28,9 @@ internal sealed class Watch
         Places = Sight.Places.Where(place => place is not AlertElder).ToDictionary(place => place.GetType().Name, _ => false);
         Log.Written += entry => logged |= entry.Severity != Severity.Info;
 
+        // These also come with a value that is as it was, such as a great fortune less a small price.
+        foreach (var change in new[] { Player.OnMoney, Player.OnMoral, Player.OnHealth }) change.Register(Stir);
+
         // Input may come back and be taken again within one frame.
         GUI.Blocker.OnIdle.Register(() =>
         {
