@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Trelon.Marvolt.Workshop.Economy;
+using Trelon.Marvolt.Workshop.Gallery;
 using Trelon.Marvolt.Workshop.Soak;
 
 // Reports read the same on every machine.
@@ -9,6 +10,7 @@ CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureIn
 var workshop = new RootCommand("Tools that play Marvolt without a window and judge what they see.")
 {
     EconomyCommand.Create(),
+    GalleryCommand.Create(),
     SoakCommand.Create(),
 };
 return workshop.Parse(args).Invoke();
