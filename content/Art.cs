@@ -12,6 +12,8 @@ public static class Art
 
     private static readonly HashSet<Sprite> Asked = [];
 
+    public static Sprite WindowIcon { get; } = Get("icons/app");
+
     public static IEnumerable<Sprite> All => Sprites.Values.OrderBy(sprite => sprite.Name, StringComparer.Ordinal);
 
     /// <summary>The pictures that nothing has asked for so far.</summary>

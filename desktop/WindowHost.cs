@@ -121,7 +121,7 @@ public sealed class WindowHost : IHost, IDisposable
         window = Hold(new Window(options.Size));
 
         // The first picture is by far the slowest to read, so it is drawn while the scene is built.
-        var sprite = Art.Get("icons/app");
+        var sprite = Art.WindowIcon;
         var drawing = System.Threading.Tasks.Task.Run(() => sprite.ToBitmap(IconSize));
         Runtime.Start(this, game);
         using var icon = drawing.Result;

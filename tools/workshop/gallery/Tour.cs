@@ -3,13 +3,13 @@ using Trelon.Marvolt.Content;
 namespace Trelon.Marvolt.Workshop.Gallery;
 
 /// <summary>One run of the game, from a saved life through the states worth seeing.</summary>
-internal sealed record Tour(string Name, Func<string> Save, Action<Visit> Walk, bool SignedIn = true)
+internal sealed record Tour(string Name, Func<string?> Save, Action<Visit> Walk, bool SignedIn = true)
 {
     /// <summary>The longest first, so that they don't hold up the end.</summary>
     public static IReadOnlyList<Tour> All { get; } =
     [
         new("climb", () => Climb.Life.Json(), Climb.Walk),
-        new("early", () => "not a saved game", Beginning.Walk, SignedIn: false),
+        new("early", () => null, Beginning.Walk, SignedIn: false),
         new("late", () => Menus.LateLife.Json(), Menus.WalkLate),
         new("misfortune", () => Misfortune.Life.Json(), Misfortune.Walk),
         new("tutorial", () => Saves.Tutorial.Json(), Lessons.Walk),

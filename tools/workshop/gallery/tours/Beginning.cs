@@ -3,7 +3,7 @@ using Trelon.UIs;
 
 namespace Trelon.Marvolt.Workshop.Gallery;
 
-/// <summary>A first start, with a save that can't be read and a sign-in that fails, and the first days of a life.</summary>
+/// <summary>A first start, with a sign-in that fails, and the first days of a life.</summary>
 internal static class Beginning
 {
     private static Notification Message => Notification.Instance;
@@ -20,12 +20,14 @@ internal static class Beginning
 
     private static void Title(Visit visit)
     {
-        visit.Shoot("message-unreadable-save");
-        visit.Rehearse("message-storage", Message.Message, [StorageNotices.Damaged, StorageNotices.NotWritten]);
-        visit.Tap(Message.Ok);
         visit.Shoot("title");
 
-        // No tap brings the loading mark back: it is over by the time that the driver hands the game over.
+        // No tap leads to trouble with the disk, or back to the loading mark.
+        Notification.Inform(StorageNotices.Title, StorageNotices.Unplayable).Detach();
+        visit.Game.Settle();
+        visit.Rehearse("message-storage", Message.Message,
+            [StorageNotices.Unplayable, StorageNotices.Damaged, StorageNotices.NotWritten]);
+        visit.Tap(Message.Ok);
         Loader.Open().Detach();
         Loader.Delay().Detach();
         visit.Game.Settle();
@@ -91,14 +93,16 @@ internal static class Beginning
 
     private static void FirstPurchases(Visit visit)
     {
-        visit.Tap(Main.Instance.Occupation, UI.Occupation.Instance.Items[0].Button.Component);
+        visit.Tap(Main.Instance.Occupation);
+        visit.Tap(UI.Occupation.Instance.Items[0].Button.Component);
         visit.Shoot("job-unmet");
         visit.Game.GoBack();
 
         Climb.Buy(visit, Resources.Need(NeedTitles.Nutrients));
         Climb.Buy(visit, Resources.Need(NeedTitles.Housing));
         Climb.TakeNextJob(visit, picture: "job-met");
-        visit.Tap(Main.Instance.Business, UI.Business.Instance.Items[0].Button.Component);
+        visit.Tap(Main.Instance.Business);
+        visit.Tap(UI.Business.Instance.Items[0].Button.Component);
         visit.Game.GoBack();
 
         visit.Tap(Main.Instance.Amenities[^1]);

@@ -8,15 +8,18 @@ internal static class Menus
 {
     private static Main Main => Main.Instance;
 
+    /// <summary>So far up the ladder that every need has just a rung or two left.</summary>
+    private static Player.Data Courtier => Saves.AtJob(Saves.Jobs - 8);
+
     /// <summary>With long sums and names wherever they can be.</summary>
-    public static Player.Data LateLife => Saves.Late with
+    public static Player.Data LateLife => Courtier with
     {
         Speed = Rules.Speeds.Paused,
         Money = 98_765_432_100,
         Health = 41,
         Moral = 18,
         Desire = new DesireData([0, 1, 3], 0),
-        Business = [.. Saves.Late.Business.Select(books => books with { Level = 7 * books.Level, Accumulated = 123_456 })],
+        Business = [.. Courtier.Business.Select(books => books with { Level = 7 * books.Level, Accumulated = 123_456 })],
         DailyIndex = Rules.Daily.Rewards.Count - 1,
         ChallengeIndex = Rules.Challenge.Rewards.Count - 1,
         TotalSlots = 12_345_678_900,
