@@ -20,21 +20,22 @@ internal static class SlotsLayout
 
         var lucky = Spot(130, 130, Picture("frames/glow", 220), Picture("marks/clover", 130)).At(Pin.TopLeft, 150, 70);
         var info = Picture("marks/info", 100).Tappable().At(Pin.TopRight, -Space.Normal, 0);
-        var amount = Word(Pens.Money.Sized(84));
+        var amount = Word(Pens.Money.Sized(76));
         var won = Frame("board", Text(Translations.YouWon, Pens.Heading), Row(Space.Normal, Coin(96), amount))
-            .AsColumn(0, Padding.All(30)).Sized(720, 0).At(Pin.Centre, y: -250);
+            .AsColumn(0, Padding.All(30)).Sized(800, 0).At(Pin.Centre, y: -250);
         var machine = Spot(960, 860, [.. windows, payLine, Picture("casino/machine"), lucky, info, won]);
 
         var bet = Blank(Pens.Money);
+        var stake = Spot(0, 88, Purse(bet, 88).Fill(), Text(Translations.Bet, Pens.Light.Sized(32)).Sized(300, 40).At(Pin.Top, y: -42));
         Button minus = MarkButton(Face.Switch, "minus", 104, 104), plus = MarkButton(Face.Switch, "plus", 104, 104);
         var max = TextButton(Face.Switch, Say("Max", "Máx.")).Sized(160, 104);
         var spin = Key(Face.Act, Word(Translations.Spin, Pens.Heading.Sized(68))).High(150).Tappable(Sounds.Spin).Named("Spin");
         var enhancer = NoticeButton(Translations.Chance2x, Face.Back).Grow();
         var reward = NoticeButton($"+{Money.Parse(Rules.Advertisements.SlotMachineMoney)}", Face.Back).Holding(Coin(56)).Grow();
         var controls = Frame("board",
-            Row(Space.Normal, Word(Translations.Bet, Pens.Light), minus, Purse(bet, 88).Grow(), plus, max),
+            Row(Space.Normal, minus, stake.Grow(), plus, max),
             spin,
-            Row(Space.Normal, enhancer, reward)).AsColumn(24, Padding.All(44));
+            Row(Space.Normal, enhancer, reward)).AsColumn(24, Padding.All(44) with { Top = 64 });
 
         var fountain = Fountain();
         var page = new MenuPage(Translations.SlotMachine, MenuPage.Body(Space.Normal, Row(0, machine), controls));

@@ -23,7 +23,7 @@ internal static partial class Kit
     /// <summary>A caption at the left and its value at the right.</summary>
     public static Node Fact(Phrase caption, Label value, string? icon = null)
     {
-        IPlaced[] content = [Text(caption, Pens.Detail.Sized(38).Left).Grow(), value.Grow()];
+        IPlaced[] content = [Word(caption, Pens.Detail.Sized(38)), value.Grow()];
         return Line(Space.Normal, icon is null ? content : [Picture(icon, 64), .. content]);
     }
 

@@ -29,6 +29,7 @@ internal static class AmenityRow
             Icon = card.Icon,
             Button = card.Button,
             Expander = card.Expander,
+            CloseHint = card.CloseHint,
             Alert = card.Alert,
             DisabledButton = card.Locked,
             OwnedMark = card.Owned.AsPart(Clips.Pop),

@@ -17,7 +17,8 @@ internal static class BoosterRow
         var wait = Key(Face.Waiting, Picture("marks/hourglass", 60), remaining).Fill();
         var button = Spot(Inner, Sizes.Button, purchase, watch, wait).Tappable(Sounds.Buy).At(Pin.Bottom, y: 36);
 
-        var head = Row(Space.Normal, Tile(icon, Palette.Meadow), Column(2, title, amount).Grow()).Sized(Inner, 164).At(Pin.Top, y: 26);
+        var head = Row(Space.Tight, Tile(icon, Palette.Meadow), Column(2, title, amount).Grow(), Spot(0, 0))
+            .Sized(Inner, 164).At(Pin.Top, y: 26);
         return Frame("card", head, button).Sized(Width, Height).Named("Booster").Node.Add(new UI.Items.Booster
         {
             Title = title,

@@ -65,7 +65,7 @@ internal static class BusinessRow
 
     private static Button Seat(Button button, Vector2 pin) => button.Sized(ButtonWidth, Controls - 16).At(pin);
 
-    private static Label PriceTag() => Blank(Pens.Money.Sized(36));
+    private static Label PriceTag() => Blank(Pens.Light.Sized(36));
 
     private static Button Priced(string face, string mark, Phrase caption, Label price) =>
         Key(face, Picture(mark, 64), Column(0, Text(caption, Pens.Light.Sized(32)), price).Grow()).Tappable(Sounds.Buy).Named(mark);

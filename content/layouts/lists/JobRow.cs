@@ -32,6 +32,7 @@ internal static class JobRow
             Icon = card.Icon,
             Button = card.Button,
             Expander = card.Expander,
+            CloseHint = card.CloseHint,
             Alert = card.Alert,
             DisabledButton = card.Locked,
             OwnedMark = card.Owned.AsPart(Clips.Pop),

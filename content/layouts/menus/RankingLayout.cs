@@ -2,7 +2,7 @@ namespace Trelon.Marvolt.Content.Layouts;
 
 internal static class RankingLayout
 {
-    private const float RowHeight = 130, Gap = 14, Top = 30;
+    private const float RowHeight = 156, Gap = 14, Top = 30;
 
     private static readonly string[] Medals = ["medal-gold", "medal-silver", "medal-bronze"];
 
@@ -10,10 +10,10 @@ internal static class RankingLayout
     {
         var holder = new Node("Rows").AsColumn(Gap);
         var medals = Medals.Select((medal, place) =>
-            Picture($"marks/{medal}", 92).At(Pin.TopLeft, 176, Top + place * (RowHeight + Gap) + 14));
+            Picture($"marks/{medal}", 92).At(Pin.TopLeft, 176, Top + place * (RowHeight + Gap) + 26));
         var list = Scroller(new Node().AsColumn(0, new Padding(Top: Top, Bottom: 60)).Holding([holder, .. medals]));
 
-        var loading = MenuPage.Body(Space.Wide, Row(0, Spinner(160)), Text(Translations.Fetching, Pens.Light));
+        var loading = MenuPage.Body(0, Sheet(Space.Wide, Row(0, Spinner(160)), Text(Translations.Fetching, Pens.Prose)));
         var failed = MenuPage.Body(0, Sheet(Space.Wide, Row(0, Picture("alerts/offline")), Paragraph(Translations.RankingFailed, Pens.Prose)));
 
         var page = new MenuPage(Translations.Ranking, Pane(list, loading, failed));
@@ -33,9 +33,9 @@ internal static class RankingLayout
     private static UI.RankingItem Entry()
     {
         var position = Blank(Pens.Detail.Sized(40)).Sized(124, 56);
-        var name = Blank(Pens.Title.Sized(42).Left.Verbatim).Grow();
-        var score = Word(Pens.Title.Sized(42));
-        var card = Frame("card", position, Spot(Sizes.Tap, 0), name, score, Coin())
+        var name = Blank(Pens.Title.Sized(42).Left.Verbatim);
+        var score = Word(Pens.Detail.Sized(38));
+        var card = Frame("card", position, Spot(Sizes.Tap, 0), Column(0, name, Coins(score)).Grow())
             .AsRow(Space.Tight, new Padding(Left: 44, Right: 48, Bottom: Sizes.Lip)).High(RowHeight);
 
         return card.Named("Entry").Node.Add(new UI.RankingItem

@@ -5,7 +5,7 @@ namespace Trelon.Marvolt.Content.Layouts;
 internal static class MainLayout
 {
     private const int PosesPerLook = 4;
-    private const float SidePitch = 204;
+    private const float SidePitch = 212;
 
     public static UI.Main Build(Catalog catalog)
     {
@@ -21,13 +21,13 @@ internal static class MainLayout
             Passers("effects/walker", figure => new Komo { Template = figure }).At(Pin.Centre, y: -190),
             mount, hero, companion);
 
-        var tasks = Shortcut("medallion-blue", "icons/tasks", Translations.Tasks);
-        var challenge = Shortcut("medallion-blue", "icons/challenge", Translations.Challenge);
-        var profile = Shortcut("medallion-blue", "icons/profile", Translations.Profile);
-        var ranking = Shortcut("medallion-royal", "icons/ranking", Translations.Ranking);
-        var store = Shortcut("medallion-royal", "icons/store", Translations.Store);
-        var coins = Shortcut("medallion-royal", "icons/purse", $"+{Money.Parse(Rules.Advertisements.MainScreenMoney)}")
-            .Holding(Picture("marks/notice", 60).At(Pin.TopLeft, 4, -4));
+        var tasks = SideShortcut("medallion-blue", "icons/tasks", Translations.Tasks);
+        var challenge = SideShortcut("medallion-blue", "icons/challenge", Translations.Challenge);
+        var profile = SideShortcut("medallion-blue", "icons/profile", Translations.Profile);
+        var ranking = SideShortcut("medallion-royal", "icons/ranking", Translations.Ranking);
+        var store = SideShortcut("medallion-royal", "icons/store", Translations.Store);
+        var coins = SideShortcut("medallion-royal", "icons/purse", $"+{Money.Parse(Rules.Advertisements.MainScreenMoney)}")
+            .Holding(Picture("marks/notice", 60).At(Pin.TopRight, 0, 2));
         Node left = Side(Pin.TopLeft, tasks, challenge, profile), right = Side(Pin.TopRight, ranking, store, coins);
 
         var needs = NeedTitles.All.Select(need => Shortcut("medallion", NeedLooks.Icon(need), NeedLooks.Name(need))).ToArray();
@@ -93,9 +93,17 @@ internal static class MainLayout
         return new Node(picture).Add(band(new(() => Picture(picture))));
     }
 
-    private static Button Shortcut(string medallion, string icon, Phrase caption) => Spot(168, 194,
+    private static Button Shortcut(string medallion, string icon, Phrase caption) =>
+        Medallion(medallion, icon, Text(caption, Pens.Caption).Sized(190, 36));
+
+    /// <summary>Its caption lies over the scenery, where it needs a ground of its own.</summary>
+    private static Button SideShortcut(string medallion, string icon, Phrase caption) => Medallion(medallion, icon,
+        Frame("plaque", Word(caption, Pens.Caption)).High(52)
+            .With(new LayoutGroup(Axis.Horizontal) { Padding = new(Left: 16, Right: 16), Align = Align.Centre, FitsContent = true }));
+
+    private static Button Medallion(string medallion, string icon, IPlaced caption) => Spot(168, 194,
         Picture($"frames/{medallion}").Holding(Picture(icon, 96).At(Pin.Centre, y: 4)).At(Pin.Top),
-        Text(caption, Pens.Caption).Sized(190, 36).At(Pin.Bottom)).Named(icon).Tappable();
+        caption.At(Pin.Bottom)).Named(icon).Tappable();
 
     private static Button Door(string icon, Phrase caption) => Frame("card",
         Picture(icon, 96).At(Pin.Top, y: 12),

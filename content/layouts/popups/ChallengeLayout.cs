@@ -6,7 +6,7 @@ internal static class ChallengeLayout
     {
         var close = Dialog.CloseButton();
         var icon = Picture(sprite: null, AmenityRow.LargePicture, AmenityRow.LargePicture);
-        var job = Paragraph(Pens.Title.Sized(52).Left);
+        var job = Blank(Pens.Title.Sized(52).Left);
         Label reward = Word(Pens.Title.Sized(52).In(Palette.DarkGreen)), time = Blank(Pens.Money.Sized(60));
         var tiers = Row(Space.Tight, [.. UI.Mission.RewardTexts.Select(Tier)]);
 
@@ -47,6 +47,6 @@ internal static class ChallengeLayout
     private static Node Tier(string reward, int tier) => Spot(0, 230,
         Frame("well").Fill(),
         Frame("card-gold").Fill(),
-        Picture($"rewards/challenge-{tier + 1}", 128).At(Pin.Top, y: 24),
-        Text(reward, Pens.Title.Sized(32)).Sized(160, 44).At(Pin.Bottom, y: 28)).Grow();
+        Picture($"rewards/challenge-{tier + 1}", 128).At(Pin.Top, y: 22),
+        Text(reward, Pens.Title.Sized(32)).Sized(140, 44).At(Pin.Bottom, y: 34)).Grow();
 }

@@ -8,8 +8,12 @@ public abstract class Expandable : Item
     /// <summary>From the folded look to the unfolded one.</summary>
     public required Clip Expander { get; init; }
 
+    /// <summary>Tells how to put the lifted row back. Off in the tutorial, which takes no such tap.</summary>
+    public required Node CloseHint { get; init; }
+
     protected override void OnInitialize()
     {
+        CloseHint.Enabled = Player.Playing;
         Unfold(0);
         Button.Component.Reset().OnTap(Tap);
     }

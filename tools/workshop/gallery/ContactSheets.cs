@@ -14,7 +14,8 @@ internal static class ContactSheets
     /// <summary>Gives the faults found.</summary>
     public static string[] Write(string folder) => Sandbox.Run(() =>
     {
-        using var host = HeadlessHost.Start(options: new HostOptions { WindowSize = new((int)Display.CanvasWidth, (int)Display.ShortestCanvas) });
+        var fullSize = new HostOptions { WindowSize = new((int)Display.CanvasWidth, (int)Display.ShortestCanvas) };
+        using var host = HeadlessHost.Start(options: fullSize);
         foreach (var family in Art.All.GroupBy(sprite => Path.GetDirectoryName(sprite.Name)))
         {
             var sheet = Sheet([.. family]);
@@ -41,18 +42,21 @@ internal static class ContactSheets
     private static Node Sheet(Sprite[] sprites)
     {
         var tallness = sprites.Select(sprite => sprite.Size.Y / sprite.Size.X).Order().ElementAt(sprites.Length / 2);
-        var columns = Enumerable.Range(1, int.MaxValue - 1).First(count => Cell(count).X <= LargestCell && Height(count) <= Display.ShortestCanvas);
+        var columns = 1;
+        while (Cell(columns).X > LargestCell || Height(columns) > Display.ShortestCanvas) columns++;
         var cell = Cell(columns);
+        var pitch = cell + new Vector2(Gap, CaptionHeight);
 
         var sheet = Place(new Node("Sheet"), Vector2.Zero, new(Display.CanvasWidth, Height(columns)));
         sheet.Add(new Image { Solid = true, Colour = Colour.Parse("#CDBFA3") });
         foreach (var (place, sprite) in sprites.Index())
         {
-            var corner = new Vector2(place % columns, place / columns) * (cell + new Vector2(Gap, CaptionHeight)) + new Vector2(Gap);
+            var corner = new Vector2(place % columns, place / columns) * pitch + new Vector2(Gap);
             var name = Path.GetFileName(sprite.Name).Replace('-', ' ');
             var fitted = sprite.Size * Math.Min(cell.X / sprite.Size.X, cell.Y / sprite.Size.Y);
             Put(new Image { Sprite = sprite }, corner + (cell - fitted) / 2, fitted);
-            Put(new Label { Style = Caption, Colour = Colour.Black, Text = name }, corner + cell with { X = 0 }, cell with { Y = CaptionHeight });
+            Put(new Label { Style = Caption, Colour = Colour.Black, Text = name },
+                corner + cell with { X = 0 }, cell with { Y = CaptionHeight });
         }
 
         return sheet;
@@ -62,7 +66,8 @@ internal static class ContactSheets
         float Height(int across) =>
             MathF.Ceiling(Gap + MathF.Ceiling((float)sprites.Length / across) * (Cell(across).Y + CaptionHeight));
 
-        void Put(Graphic graphic, Vector2 corner, Vector2 size) => Place(new Node(), corner, size).Add(graphic).Node.SetParent(sheet);
+        void Put(Graphic graphic, Vector2 corner, Vector2 size) =>
+            Place(new Node(), corner, size).Add(graphic).Node.SetParent(sheet);
     }
 
     /// <summary>The corner counts from the parent's top left, y down.</summary>

@@ -13,7 +13,7 @@ internal static class GalleryCommand
         var only = new Option<string?>("--tour") { Description = "Takes this tour alone." };
         only.AcceptOnlyFromAmong([.. Tour.All.Select(tour => tour.Name)]);
 
-        var command = new Command("gallery", "Pictures every screen and state of the game, and checks their layout.") { folder, only };
+        var command = new Command("gallery", "Pictures every screen and state, and checks their layout.") { folder, only };
         command.SetAction(arguments => Run(arguments.GetRequiredValue(folder).FullName, arguments.GetValue(only)));
         return command;
     }

@@ -10,6 +10,9 @@ internal static class Inspection
     /// <summary>Less than a pixel: rounding, not a fault.</summary>
     private const float Rounding = 1;
 
+    /// <summary>The ink line round a frame, and a hair of room inside it.</summary>
+    private const float Rim = 10;
+
     /// <summary>The share of the font's size that a line keeps empty above and below its letters.</summary>
     private const float Leading = 0.12f;
 
@@ -34,8 +37,7 @@ internal static class Inspection
         var label = text.Label;
         if (label.Block.Overflows) yield return $"Clipped text, cut short: {text}";
         if (!Holds(text.Sighting.Room, text.Area)) yield return $"Clipped text, over the edge: {text}";
-        if (Ground(label.Node) is { } ground && !Holds(ground.Box.WorldArea, text.Area))
-            yield return $"Clipped text, off its panel: {text}";
+        if (Ground(label.Node) is { } ground && !Holds(ground, text.Area)) yield return $"Clipped text, off its panel: {text}";
 
         var scale = Vector2.TransformNormal(Vector2.UnitY, label.Node.Box.ToWorld).Length();
         if (MathF.Round(label.Block.FontSize * scale) < SmallestText) yield return $"Text too small: {text}";
@@ -73,9 +75,11 @@ internal static class Inspection
         sighting.Node.Get<Image>() is { Sprite: null, Solid: false, Colour.A: > 0 } image
         && !sighting.Node.Parent!.Children.Any(sibling => sibling.Get<SpriteChange>()?.Outgoing == image);
 
-    /// <summary>The nearest picture that a text is a part of.</summary>
-    private static Node? Ground(Node node) =>
-        node.Parent is not { } parent ? null : parent.Get<Image>() is { Sprite: not null } ? parent : Ground(parent);
+    /// <summary>The nearest picture that a text is a part of, without its rim if it is a frame.</summary>
+    private static Area? Ground(Node node) =>
+        node.Parent is not { } parent ? null
+        : parent.Get<Image>()?.Sprite is { } sprite ? parent.Box.WorldArea.Inflated(sprite.Slice is null ? 0 : -Rim)
+        : Ground(parent);
 
     private static Area Letters(Label label)
     {

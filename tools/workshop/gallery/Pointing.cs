@@ -18,14 +18,16 @@ internal static class Pointing
         if (Covers(speech, arrow)) yield return $"Speech box over the arrow to {target}";
         var window = (arrow.GetAbove<Mask>()?.Node ?? Scene.Root).Box.WorldArea;
         if (!window.Contains(arrow.Box.WorldArea)) yield return $"Arrow off the window: {target}";
-        if (target is null || !arrow.Active || !PointsAt(arrow.Box, target.Box.WorldArea)) yield return $"Arrow off its target: {target}";
+        if (target is null || !arrow.Active || !PointsAt(arrow.Box, target.Box.WorldArea))
+            yield return $"Arrow off its target: {target}";
     }
 
     private static bool PointsAt(Box arrow, Area target)
     {
         var ahead = Vector2.Normalize(Vector2.TransformNormal(-Vector2.UnitY, arrow.ToWorld));
         var tip = arrow.WorldArea.Centre + ahead * arrow.Extent.Y / 2;
-        return Vector2.Dot(target.Centre - tip, ahead) > 0 && Enumerable.Range(0, Reach).Any(way => target.Contains(tip + ahead * way));
+        return Vector2.Dot(target.Centre - tip, ahead) > 0
+            && Enumerable.Range(0, Reach).Any(way => target.Contains(tip + ahead * way));
     }
 
     private static bool Covers(Node upper, Node lower) =>

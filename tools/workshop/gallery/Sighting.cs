@@ -32,7 +32,7 @@ internal sealed record Sighting(Node Node, int Layer, Area Window, ScrollView? L
         }
     }
 
-    /// <summary>What an area of this and an area of another have in common. Rows that scroll together meet off screen too.</summary>
+    /// <summary>What an area of this shares with one of another. Rows that scroll together meet out of view too.</summary>
     public Area Overlap(Area own, Sighting other, Area others) =>
         Layer != other.Layer ? default
         : List == other.List ? own.Intersect(others)

@@ -9,8 +9,8 @@ internal sealed class StagedService(bool signedIn) : IGameService
     /// <summary>Names that other people might choose. One score more than there are names stays nameless.</summary>
     private static readonly string[] Names =
     [
-        new('W', 60), "Ñoño de Alcañiz y Güemes", "x", "two\nlines\tand a tab", "   ", "<b>bold</b> & 100%", "Владимир Великий",
-        "竜の王", "Sir Reginald Featherstonehaugh III", "Maud", "Hilda the Smith",
+        new('W', 60), "Ñoño de Alcañiz y Güemes", "x", "two\nlines\tand a tab", "   ", "<b>bold</b> & 100%",
+        "Владимир Великий", "竜の王", "Sir Reginald Featherstonehaugh III", "Maud", "Hilda the Smith",
     ];
 
     private const long BestScore = 98_765_432_100;

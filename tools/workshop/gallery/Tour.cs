@@ -16,7 +16,10 @@ internal sealed record Tour(string Name, Func<string?> Save, Action<Visit> Walk,
     ];
 
     /// <summary>Plays the tour in a sandbox of its own. Whatever stops it is one more fault.</summary>
-    public (int Pictures, (string Picture, string Fault)[] Faults, string[] Unused) Take(Edition edition, string folder) => Sandbox.Run(() =>
+    public (int Pictures, (string Picture, string Fault)[] Faults, string[] Unused) Take(Edition edition, string folder) =>
+        Sandbox.Run(() => Play(edition, folder));
+
+    private (int, (string, string)[], string[]) Play(Edition edition, string folder)
     {
         using var visit = new Visit(this, edition, Path.Combine(folder, $"{edition}", Name));
         try
@@ -30,5 +33,5 @@ internal sealed record Tour(string Name, Func<string?> Save, Action<Visit> Walk,
 
         visit.Check("end");
         return (visit.Pictures, visit.Faults.ToArray(), Art.Unused.Select(sprite => sprite.Name).ToArray());
-    });
+    }
 }

@@ -1,3 +1,5 @@
+using Trelon.Services.Local;
+
 namespace Trelon.Marvolt.Workshop.Gallery;
 
 /// <summary>A game being toured, with the pictures taken of it and the faults found so far.</summary>
@@ -18,6 +20,7 @@ internal sealed class Visit : IDisposable
 
     public Driver Game { get; }
     public HeadlessHost Host => Game.Host;
+    public AdvertisementView Advertisements => Game.Game.Advertisements;
     public StagedService Service { get; }
     public int Pictures { get; private set; }
     public List<(string Picture, string Fault)> Faults { get; } = [];
@@ -41,7 +44,8 @@ internal sealed class Visit : IDisposable
         var errors = Host.Errors.Skip(errorsTold).Select(error => $"Logged error: {error.Message}").ToList();
         errorsTold += errors.Count;
         var place = $"{Path.GetFileName(folder)}/{name}";
-        Faults.AddRange(faults.Concat(errors).Concat(Inspection.Faults(Game.Game.Advertisements.Banner)).Select(fault => (place, fault)));
+        var found = faults.Concat(errors).Concat(Inspection.Faults(Advertisements.Banner));
+        Faults.AddRange(found.Select(fault => (place, fault)));
     }
 
     /// <summary>Checks a label with every text that chance could bring to it, and pictures it with the longest.</summary>

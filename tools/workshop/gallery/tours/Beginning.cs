@@ -76,7 +76,7 @@ internal static class Beginning
 
     private static void Advertisements(Visit visit)
     {
-        var view = visit.Game.Game.Advertisements;
+        var view = visit.Advertisements;
         foreach (var page in view.Pages)
         {
             visit.Game.Press(Main.Instance.Advertisement);
@@ -84,10 +84,6 @@ internal static class Beginning
             visit.Host.Run(seconds: 1.5f);
             visit.Shoot($"advertisement-{page.Name}");
             visit.Tap(view.Close);
-            visit.Game.Settle();
-            if (!Message.Active) continue;
-            visit.Shoot("message-advertisement");
-            visit.Tap(Message.Ok);
         }
     }
 

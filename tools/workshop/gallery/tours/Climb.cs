@@ -2,7 +2,7 @@ using Trelon.Marvolt.UI;
 
 namespace Trelon.Marvolt.Workshop.Gallery;
 
-/// <summary>Buys and takes the whole catalog in the order that the jobs ask for it, checking each row in each of its states.</summary>
+/// <summary>Buys and takes the whole catalog as the jobs ask for it, checking each row in each of its states.</summary>
 internal static class Climb
 {
     private static Main Main => Main.Instance;

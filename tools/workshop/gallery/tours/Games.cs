@@ -78,6 +78,7 @@ internal static class Games
 
     private static void Repeat(string goal, Func<bool> attempt)
     {
-        if (!Enumerable.Range(0, Patience).Any(_ => attempt())) throw new TimeoutException($"{Patience} tries didn't bring {goal}.");
+        if (!Enumerable.Range(0, Patience).Any(_ => attempt()))
+            throw new TimeoutException($"{Patience} tries didn't bring {goal}.");
     }
 }

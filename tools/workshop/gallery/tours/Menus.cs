@@ -36,7 +36,8 @@ internal static class Menus
 
     public static void Walk(Visit visit)
     {
-        Action<Visit>[] stops = [Needs, Jobs, Businesses, Boosters, ProfileTabs, TasksAndStore, Rankings, Deposits, Challenge, Games.Walk];
+        Action<Visit>[] stops =
+            [Needs, Jobs, Businesses, Boosters, ProfileTabs, TasksAndStore, Rankings, Deposits, Challenge, Games.Walk];
         foreach (var stop in stops) stop(visit);
 
         visit.Tap(Header.Instance.Config);
