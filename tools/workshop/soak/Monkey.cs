@@ -12,7 +12,7 @@ internal sealed class Monkey
     private readonly Journal journal;
     private readonly HeadlessHost host;
     private readonly Action<float> wait;
-    private readonly Dictionary<Button, int> taps = [];
+    private readonly Curiosity curiosity = new();
     private readonly (double Weight, Action Make)[] moves;
 
     public Monkey(Random dice, Journal journal, HeadlessHost host, Action<float> wait)
@@ -132,14 +132,13 @@ internal sealed class Monkey
         UI.Settings.Instance.ChangeLanguage();
     }
 
-    /// <summary>Chooses a button in reach, the likelier the less it has been tapped, so that play goes everywhere.</summary>
     private Vector2? Aim()
     {
         var inReach = Scene.FindAll<Button>().Where(button => Sight.Opening(button) is not null).ToList();
         if (inReach.Count == 0) return null;
 
-        var chosen = dice.Pick(inReach, button => Math.Pow(1 + taps.GetValueOrDefault(button), -3));
-        if (chosen.Usable) taps[chosen] = taps.GetValueOrDefault(chosen) + 1;
+        var chosen = dice.Pick(inReach, curiosity.Appeal);
+        if (chosen.Usable) curiosity.Tapping(chosen);
         journal.Note(chosen.Usable ? "aimed taps" : "aimed taps while input was off", $"tap {Sight.Name(chosen)}");
         return Sight.Opening(chosen);
     }
