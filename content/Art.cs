@@ -7,7 +7,9 @@ public static class Art
 
     private static readonly Dictionary<string, Sprite> Sprites = typeof(Art).Assembly.GetManifestResourceNames()
         .Where(resource => resource.StartsWith(Folder, StringComparison.Ordinal))
-        .Select(resource => new Sprite(resource[Folder.Length..], () => typeof(Art).Assembly.GetManifestResourceStream(resource)!))
+        .Select(resource => new Sprite(
+            resource[Folder.Length..],
+            () => typeof(Art).Assembly.GetManifestResourceStream(resource)!))
         .ToDictionary(sprite => sprite.Name);
 
     private static readonly HashSet<Sprite> Asked = [];

@@ -79,7 +79,7 @@ internal static class SceneLayout
         Container[] lists = [.. catalog.Needs, catalog.Moral, catalog.Health, catalog.Businesses, .. catalog.Occupations];
         Pictures.Expect(lists.SelectMany(Icons), new Vector2(AmenityRow.SmallPicture));
         Pictures.Expect(catalog.Needs.SelectMany(Icons), new Vector2(AmenityRow.LargePicture));
-        Pictures.Expect([Coin().Sprite!], new Vector2(FlungCoin));
+        Pictures.Expect([Coin().Sprite!], new Vector2(Sizes.FlungCoin));
 
         static IEnumerable<Sprite> Icons(Container list) => list.Elements.Select(element => element.Icon);
     }

@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text.RegularExpressions;
 
 namespace Trelon.Engine;
 
 /// <summary>A text broken into lines, at the largest size of its style at which it fits its room.</summary>
-public sealed class TextBlock
+public sealed partial class TextBlock
 {
     internal const float Leading = 1.22f;
     private const float ShrinkStep = 2;
@@ -39,6 +40,10 @@ public sealed class TextBlock
         }
     }
 
+    /// <summary>A line may break at any space but the one between a number and its unit, as in "250.0 K".</summary>
+    [GeneratedRegex(@"(?<!\d) | (?!\p{Lu}\b)")]
+    private static partial Regex Breaks();
+
     private static string OnOneLine(string text) =>
         text.Any(char.IsControl) ? string.Concat(text.Select(letter => char.IsControl(letter) ? ' ' : letter)) : text;
 
@@ -60,7 +65,7 @@ public sealed class TextBlock
         foreach (var paragraph in text.Split('\n'))
         {
             string? line = null;
-            foreach (var word in paragraph.Split(' '))
+            foreach (var word in Breaks().Split(paragraph))
             {
                 var longer = line is null ? word : $"{line} {word}";
                 var breaks = line is not null && Typefaces.Width(longer, size, bold) > width;

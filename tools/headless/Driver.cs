@@ -69,7 +69,8 @@ public sealed class Driver : IDisposable
         if (!button.Usable) throw new InvalidOperationException($"{button.Node} can't be used.");
         BringIntoView(button.Node);
         var taker = HitTest.At(button.Node.Box.WorldArea.Centre);
-        if (taker != button) throw new InvalidOperationException($"{button.Node} is under {taker?.Node.ToString() ?? "the edge"}.");
+        if (taker != button)
+            throw new InvalidOperationException($"{button.Node} is under {taker?.Node.ToString() ?? "the edge"}.");
         Host.Tap(button);
     }
 

@@ -8,7 +8,8 @@ internal static class CardsLayout
     private const float CardWidth = 204, CardHeight = 289;
 
     private static readonly string[] Faces = ["sword", "chalice", "rose", "tower", "moon", "dragon"];
-    private static readonly Clip Flip = new("Flip", 0.3f, Track.Scale(new(0.05f, 1.1f), new(0.8f, 1.14f), new(1.08f, 1.08f), Vector2.One));
+    private static readonly Clip Flip =
+        new("Flip", 0.3f, Track.Scale(new(0.05f, 1.1f), new(0.8f, 1.14f), new(1.08f, 1.08f), Vector2.One));
 
     public static UI.Cards Build()
     {
@@ -19,14 +20,17 @@ internal static class CardsLayout
 
         var outcome = Blank(Pens.Prose.Sized(38));
         var bubble = Speech(outcome);
-        var invitation = Speech(Text(Say("Pick a card, my lord. Any card!", "Elegid una carta, mi señor. ¡La que sea!"), Pens.Prose));
+        var invitation = Speech(Text(
+            Say("Pick a card, my lord. Any card!", "Elegid una carta, mi señor. ¡La que sea!"),
+            Pens.Prose));
 
         var prizes = Column(Space.Tight,
             Text(Say("Find this card", "Encuentra esta carta"), Pens.Money.Sized(46).Left),
             Prize(Say("A match", "Acierto"), Rules.Cards.Match),
             Prize(Say("Golden dragon", "Dragón dorado"), Rules.Cards.SecretCard),
             Prize(Say("A miss", "Fallo"), Rules.Cards.Miss));
-        var table = Frame("felt", Row(Space.Wide, search, prizes.Grow()), Row(Space.Normal, cards)).AsColumn(Space.Wide, Padding.All(72));
+        var table = Frame("felt", Row(Space.Wide, search, prizes.Grow()), Row(Space.Normal, cards))
+            .AsColumn(Space.Wide, Padding.All(72));
 
         var restart = TextButton(Face.Act, Say("Deal again", "Repartir"), Sounds.Card).Sized(600, 124);
         var reward = NoticeButton(Say("Raise the prizes", "Subir los premios")).Sized(600, 124);
@@ -53,7 +57,8 @@ internal static class CardsLayout
         });
     }
 
-    private static Image PlayingCard(Sprite[] sides) => Picture(sides, CardWidth, CardHeight).Named("Card").With(new SpriteChange(Flip));
+    private static Image PlayingCard(Sprite[] sides) =>
+        Picture(sides, CardWidth, CardHeight).Named("Card").With(new SpriteChange(Flip));
 
     private static Image Speech(Label words) =>
         Frame("bubble", words.Fill(left: 36, right: 36, top: 24, bottom: 74)).Sized(590, 330).At(Pin.TopLeft, y: Space.Tight);

@@ -26,7 +26,9 @@ internal static class DragonLayout
         var take = TextButton(Face.Act, Translations.Take, Sounds.Collect).Sized(320, Sizes.Button);
         var factor = $"{Rules.Dragon.MultipliedGold / Rules.Dragon.Gold}";
         var multiplier = NoticeButton(new Phrase(Say("Gold × {0} for a while", "Oro × {0} durante un rato"), factor));
-        var multiplied = Row(Space.Normal, Picture("marks/star", 72), Word(new Phrase(Say("Gold × {0}!", "¡Oro × {0}!"), factor), Pens.Money));
+        var multiplied = Row(Space.Normal,
+            Picture("marks/star", 72),
+            Word(new Phrase(Say("Gold × {0}!", "¡Oro × {0}!"), factor), Pens.Money));
         var controls = Frame("board",
             Row(Space.Normal, Picture("icons/dragon", Sizes.Tap), energy),
             Row(Space.Normal, Purse(pot).Grow(), take),

@@ -26,7 +26,9 @@ internal static class SlotsLayout
         var machine = Spot(960, 860, [.. windows, payLine, Picture("casino/machine"), lucky, info, won]);
 
         var bet = Blank(Pens.Money);
-        var stake = Spot(0, 88, Purse(bet, 88).Fill(), Text(Translations.Bet, Pens.Light.Sized(32)).Sized(300, 40).At(Pin.Top, y: -42));
+        var stake = Spot(0, 88,
+            Purse(bet, 88).Fill(),
+            Text(Translations.Bet, Pens.Light.Sized(32)).Sized(300, 40).At(Pin.Top, y: -42));
         Button minus = MarkButton(Face.Switch, "minus", 104, 104), plus = MarkButton(Face.Switch, "plus", 104, 104);
         var max = TextButton(Face.Switch, Say("Max", "Máx.")).Sized(160, 104);
         var spin = Key(Face.Act, Word(Translations.Spin, Pens.Heading.Sized(68))).High(150).Tappable(Sounds.Spin).Named("Spin");
@@ -65,13 +67,18 @@ internal static class SlotsLayout
     {
         var close = Dialog.CloseButton();
         var dialog = new Dialog(Say("Prizes", "Premios"), close,
-            Paragraph(Say("Three alike on the middle line multiply your bet.", "Tres iguales en la línea central multiplican tu apuesta."), Pens.Note.Sized(36)),
+            Paragraph(
+                Say(
+                    "Three alike on the middle line multiply your bet.",
+                    "Tres iguales en la línea central multiplican tu apuesta."),
+                Pens.Note.Sized(36)),
             Column(Space.Tight, symbols.OrderByDescending(symbol => symbol.Multiplier).Select(Combination)));
         return dialog.As(new UI.Combos { Default = dialog.Clip, Close = close });
     }
 
     private static Node Reel(Combo[] symbols) => Spot(0, 0, Enumerable.Range(0, UI.MiniGames.Cells).Select(cell =>
-        Picture(symbols.Select(symbol => symbol.Icon), Symbol, Symbol).At(Pin.Centre, y: (UI.MiniGames.PayLine - cell) * UI.MiniGames.CellHeight)));
+        Picture(symbols.Select(symbol => symbol.Icon), Symbol, Symbol)
+            .At(Pin.Centre, y: (UI.MiniGames.PayLine - cell) * UI.MiniGames.CellHeight)));
 
     private static Image Combination(Combo symbol) => Frame("well").AsRow(Space.Tight, new Padding(Left: 32, Right: 40)).High(152)
         .Holding(Enumerable.Range(0, Reels).Select(_ => Picture(symbol.Icon, Symbol, Symbol)))

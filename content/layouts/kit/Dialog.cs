@@ -14,7 +14,8 @@ internal sealed class Dialog
     public Dialog(Label title, Button? close, params IPlaced[] content)
     {
         var dim = Flat(Palette.Dim).Fill().With(new Shield());
-        var panel = Frame("dialog", content).Sized(Width, 0).AsColumn(Space.Wide, Padding).Holding(Ribbon(title).At(Pin.Top, y: -52));
+        var panel = Frame("dialog", content).Sized(Width, 0).AsColumn(Space.Wide, Padding)
+            .Holding(Ribbon(title).At(Pin.Top, y: -52));
         if (close is not null) panel.Holding(close.At(Pin.TopRight, -24, -28));
 
         Root = Pane(dim, panel);

@@ -48,12 +48,10 @@ internal static partial class Kit
     public static MoneyFountain Fountain(float strength = 3.5f, float amplitude = 1.3f) =>
         new Node("Fountain").Add(new MoneyFountain
         {
-            Template = new(() => Coin(FlungCoin)),
+            Template = new(() => Coin(Sizes.FlungCoin)),
             Strenght = strength,
             Amplitude = amplitude,
         });
-
-    public const float FlungCoin = 64;
 
     /// <summary>A list that scrolls between two dark edges, with its indicator in the right margin.</summary>
     public static ScrollView Scroller(Node content)

@@ -51,7 +51,8 @@ internal static partial class Kit
     public static Image Coin(float size = 48) => Picture("marks/coin", size);
 
     /// <summary>A label for code to write in, one line high.</summary>
-    public static Label Blank(Pen pen) => new Node("Text").Add(new Label { Style = pen.Style, Colour = pen.Colour }).High(LineOf(pen));
+    public static Label Blank(Pen pen) =>
+        new Node("Text").Add(new Label { Style = pen.Style, Colour = pen.Colour }).High(LineOf(pen));
 
     /// <summary>A label as wide as whatever it says, for a row.</summary>
     public static Label Word(Pen pen) =>

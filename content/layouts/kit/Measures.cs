@@ -22,6 +22,7 @@ internal static class Sizes
     public const float Tabs = 128;
     public const float Tap = 88;
     public const float Button = 112;
+    public const float FlungCoin = 64;
 
     /// <summary>The thickness under a card's or a button's face: what stands on the face is centred above it.</summary>
     public const float Lip = 10;

@@ -18,7 +18,9 @@ internal static class BusinessRow
         var alert = Badge().At(Pin.TopRight, -16, -20);
         var buy = TextButton(Face.Act, Translations.Purchase, Sounds.Buy).Fill().Holding(alert);
         var offer = Pane(
-            Column(4, Line(Space.Tight, Picture("icons/purse", 48), price), Coins(month, Word(Translations.PerMonth, Pens.Detail.Sized(32))))
+            Column(4,
+                Line(Space.Tight, Picture("icons/purse", 48), price),
+                Coins(month, Word(Translations.PerMonth, Pens.Detail.Sized(32))))
                 .Sized(500, 0).At(Pin.TopLeft, TextLeft, 82),
             LockedKey().Sized(250, Sizes.Button).Holding(buy).At(Pin.TopRight, CardPadding.Right, 48));
 
@@ -30,14 +32,16 @@ internal static class BusinessRow
         var hire = Priced(Face.Switch, "marks/manager", Translations.Hire, managerPrice);
         var upgrade = Priced(Face.Back, "marks/upgrade", Translations.Upgrade, upgradePrice);
         var managed = Frame("well", Picture("marks/manager", 88),
-                Text(Say("Your manager pays in every month", "Tu encargado te paga cada mes"), Pens.Note.Sized(32).Left).High(96).Grow())
+                Text(Say("Your manager pays in every month", "Tu encargado te paga cada mes"), Pens.Note.Sized(32).Left)
+                    .High(96).Grow())
             .AsRow(Space.Normal, new Padding(Left: 24, Right: 24)).Sized(2 * ButtonWidth + 13, Controls - 16).At(Pin.Left);
-        var controls = Spot(956, Controls - 16, managed, Seat(collect, Pin.Left), Seat(hire, Pin.Centre), Seat(upgrade, Pin.Right))
+        var controls = Spot(956, Controls - 16,
+                managed, Seat(collect, Pin.Left), Seat(hire, Pin.Centre), Seat(upgrade, Pin.Right))
             .At(Pin.TopLeft, CardPadding.Left, Head - 20);
         var management = Pane(level, bar, controls);
 
-        var card = Frame("card", Tile(icon, Palette.Sky).Holding(mystery).At(Pin.TopLeft, CardPadding.Left, 22), title, offer, management)
-            .Sized(Sizes.Content, Head);
+        var tile = Tile(icon, Palette.Sky).Holding(mystery).At(Pin.TopLeft, CardPadding.Left, 22);
+        var card = Frame("card", tile, title, offer, management).Sized(Sizes.Content, Head);
         return card.Named("Business").Node.Add(new UI.Items.Business
         {
             Title = title,
@@ -68,5 +72,6 @@ internal static class BusinessRow
     private static Label PriceTag() => Blank(Pens.Light.Sized(36));
 
     private static Button Priced(string face, string mark, Phrase caption, Label price) =>
-        Key(face, Picture(mark, 64), Column(0, Text(caption, Pens.Light.Sized(32)), price).Grow()).Tappable(Sounds.Buy).Named(mark);
+        Key(face, Picture(mark, 64), Column(0, Text(caption, Pens.Light.Sized(32)), price).Grow())
+            .Tappable(Sounds.Buy).Named(mark);
 }

@@ -16,8 +16,15 @@ internal static class JobRow
         var details = Frame("well").Sized(Sizes.Content - 80, DetailsHeight)
             .AsColumn(6, new Padding(28, 28, 16, 16))
             .Holding(Text(Say("Requirements", "Requisitos"), Pens.Detail))
-            .Holding(needs.Select(need => Line(Space.Normal, need.Value.Required, Picture(NeedLooks.Icon(need.Key), LineHeight), need.Value.Name)))
-            .Holding(Line(Space.Normal, previous.Required, Picture("icons/occupation", LineHeight), previous.Name.High(96), speedUp));
+            .Holding(needs.Select(need => Line(Space.Normal,
+                need.Value.Required,
+                Picture(NeedLooks.Icon(need.Key), LineHeight),
+                need.Value.Name)))
+            .Holding(Line(Space.Normal,
+                previous.Required,
+                Picture("icons/occupation", LineHeight),
+                previous.Name.High(96),
+                speedUp));
 
         var card = new FoldingCard(slot: 218, AmenityRow.SmallPicture, Say("Apply", "Solicitar"), null, details.Node,
             Coins(month, Word(Translations.PerMonth, Pens.Detail.Sized(32))),

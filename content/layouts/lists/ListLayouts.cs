@@ -31,8 +31,13 @@ internal static class ListLayouts
             Scroller = list.Scroller,
             Holder = list.Holder,
             Highlighter = list.Highlighter,
-            Backdrops = new() { [catalog.Moral] = MenuPage.Backdrop("chapel"), [catalog.Health] = MenuPage.Backdrop("apothecary") },
-            SeparatorPrefab = new(() => Spot(Sizes.Content, BoosterRow.Height).Add(new LayoutGroup(Axis.Horizontal) { Spacing = ListPage.Gap })),
+            Backdrops =
+            {
+                [catalog.Moral] = MenuPage.Backdrop("chapel"),
+                [catalog.Health] = MenuPage.Backdrop("apothecary"),
+            },
+            SeparatorPrefab = new(() =>
+                Spot(Sizes.Content, BoosterRow.Height).Add(new LayoutGroup(Axis.Horizontal) { Spacing = ListPage.Gap })),
         }, list.Highlighter);
     }
 
@@ -56,7 +61,8 @@ internal static class ListLayouts
         Sprite open = Art.Get("marks/star"), locked = Art.Get("marks/lock");
         var marks = Tiers.Select(_ => Picture([open, locked], 48, 48).At(Pin.BottomRight, 2, 6)).ToArray();
         var lit = new Node[Tiers.Length];
-        var tabs = Tiers.Select((tier, i) => MenuPage.Tab(out lit[i], Picture($"tiers/{tier}", 84), marks[i]).Named(tier)).ToArray();
+        var tabs = Tiers.Select((tier, i) => MenuPage.Tab(out lit[i], Picture($"tiers/{tier}", 84), marks[i]).Named(tier))
+            .ToArray();
 
         var list = new ListPage(MenuPage.Tabs(tabs));
         return list.Page.As(new UI.Occupation

@@ -13,13 +13,21 @@ internal static class ProfileLayout
                 Fact(Translations.Occupation, job, "icons/occupation"),
                 Fact(Translations.Business, business, "icons/business"),
                 Fact(Translations.StoreCategory3, deposits, "icons/store")),
-            Sheet(14, [Sum(Translations.Expenses, expenses), Rule(), .. costs.Select(cost => Fact(NeedLooks.Name(cost.Key), cost.Value, NeedLooks.Icon(cost.Key)))]),
-            Frame("board", Picture("icons/balance", 96), Text(Say("Monthly balance", "Balance mensual"), Pens.Light.Sized(46).Left).Grow(), balance.Grow(0.8f))
+            Sheet(14,
+                [
+                    Sum(Translations.Expenses, expenses),
+                    Rule(),
+                    .. costs.Select(cost => Fact(NeedLooks.Name(cost.Key), cost.Value, NeedLooks.Icon(cost.Key)))]),
+            Frame("board",
+                Picture("icons/balance", 96),
+                Text(Say("Monthly balance", "Balance mensual"), Pens.Light.Sized(46).Left).Grow(),
+                balance.Grow(0.8f))
                 .AsRow(Space.Normal, Padding.All(44)).High(170));
 
         Label name = Blank(Pens.Title.Sized(60)), age = Blank(Pens.Detail.Sized(44));
         Label slots = FactValue(), dragon = FactValue(), cards = FactValue();
-        var portrait = Frame("tile", Picture(Art.Get("story/william"), 420, 540).At(Pin.Bottom, y: 5)).Tinted(Palette.Sky).Sized(560, 570);
+        var portrait = Frame("tile", Picture(Art.Get("story/william"), 420, 540).At(Pin.Bottom, y: 5))
+            .Tinted(Palette.Sky).Sized(560, 570);
         var character = Panel(
             Sheet(Space.Tight, Row(0, portrait), name, age),
             Sheet(Space.Normal,
@@ -31,7 +39,11 @@ internal static class ProfileLayout
         var (health, healthFrame, healthCard) = Feeling("icons/health", Translations.Health);
         var (moral, moralFrame, moralCard) = Feeling("icons/moral", Translations.Moral);
         var wishes = Enumerable.Range(0, Rules.Wishes.Slots).Select(_ => Wish()).ToArray();
-        var wellbeing = Panel([healthCard, moralCard, Text(Translations.Desires, Pens.Heading), .. wishes.Select(wish => wish.Card)]);
+        var wellbeing = Panel([
+            healthCard,
+            moralCard,
+            Text(Translations.Desires, Pens.Heading),
+            .. wishes.Select(wish => wish.Card)]);
 
         var lit = new Node[3];
         Button[] tabs =
@@ -78,14 +90,16 @@ internal static class ProfileLayout
         });
     }
 
-    private static Node Panel(params IEnumerable<IPlaced> content) => Column(Space.Normal, content).Sized(Sizes.Content, 0).At(Pin.Top, y: Space.Tight);
+    private static Node Panel(params IEnumerable<IPlaced> content) =>
+        Column(Space.Normal, content).Sized(Sizes.Content, 0).At(Pin.Top, y: Space.Tight);
 
     private static Button Tab(out Node lit, string icon, Phrase caption) =>
         MenuPage.Tab(out lit, Picture(icon, 64), Word(caption, Pens.Light.Sized(38))).Named(icon);
 
     private static Label Total(Colour colour) => Blank(Pens.Title.Sized(50).In(colour).Right);
 
-    private static Node Sum(Phrase caption, Label total) => Line(Space.Normal, Text(caption, Pens.Title.Sized(50).Left).Grow(), total.Grow());
+    private static Node Sum(Phrase caption, Label total) =>
+        Line(Space.Normal, Text(caption, Pens.Title.Sized(50).Left).Grow(), total.Grow());
 
     private static (Label Words, Image Frame, Image Card) Feeling(string icon, Phrase title)
     {
@@ -99,7 +113,10 @@ internal static class ProfileLayout
         var icon = Picture(sprite: null, AmenityRow.SmallPicture, AmenityRow.SmallPicture);
         var frame = Tile(icon);
         var words = Paragraph(Pens.Prose.Sized(38).Left);
-        var cost = Text(new Phrase(Say("-{0} moral a week until I have it", "-{0} de moral por semana hasta tenerlo"), $"{Rules.Wishes.MoralCost}"),
+        var cost = Text(
+            new Phrase(
+                Say("-{0} moral a week until I have it", "-{0} de moral por semana hasta tenerlo"),
+                $"{Rules.Wishes.MoralCost}"),
             Pens.Detail.Sized(32).In(Palette.DarkRed).Left);
         return (new(words, icon, frame, cost), Card(218, frame, Column(4, words, cost).Grow()));
     }

@@ -14,7 +14,8 @@ internal static class RankingLayout
         var list = Scroller(new Node().AsColumn(0, new Padding(Top: Top, Bottom: 60)).Holding([holder, .. medals]));
 
         var loading = MenuPage.Body(0, Sheet(Space.Wide, Row(0, Spinner(160)), Text(Translations.Fetching, Pens.Prose)));
-        var failed = MenuPage.Body(0, Sheet(Space.Wide, Row(0, Picture("alerts/offline")), Paragraph(Translations.RankingFailed, Pens.Prose)));
+        var failed = MenuPage.Body(0,
+            Sheet(Space.Wide, Row(0, Picture("alerts/offline")), Paragraph(Translations.RankingFailed, Pens.Prose)));
 
         var page = new MenuPage(Translations.Ranking, Pane(list, loading, failed));
         return page.As(new UI.Ranking

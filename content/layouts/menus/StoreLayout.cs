@@ -8,7 +8,9 @@ internal static class StoreLayout
         var gifts = Section(Translations.StoreCategory1,
             Card(300,
                 Tile(Picture("icons/daily", 200), Palette.Meadow),
-                Column(6, Text(Translations.StoreItem2, Pens.Title.Left), Paragraph(Translations.StoreItem2Description, Pens.Note.Left)).Grow(),
+                Column(6,
+                    Text(Translations.StoreItem2, Pens.Title.Left),
+                    Paragraph(Translations.StoreItem2Description, Pens.Note.Left)).Grow(),
                 daily));
 
         var offers = catalog.Deposits.Select(Offer).ToArray();
@@ -31,7 +33,8 @@ internal static class StoreLayout
         });
     }
 
-    private static Button Tab(string icon, Phrase caption) => Key(Face.Switch, Picture(icon, 68), Word(caption, Pens.Light)).Tappable().Named(icon);
+    private static Button Tab(string icon, Phrase caption) =>
+        Key(Face.Switch, Picture(icon, 68), Word(caption, Pens.Light)).Tappable().Named(icon);
 
     /// <summary>Pivoted at its top, which is where a tab jumps to.</summary>
     private static Node Section(Phrase title, params IEnumerable<IPlaced> content)
@@ -43,13 +46,16 @@ internal static class StoreLayout
 
     private static (UI.Store.Ownership Ownership, Image Card) Offer(Deposit item)
     {
-        var buy = Key(Face.Act, Coin(56), Word(Money.Parse(item.Price), Pens.Light)).Fill().Tappable(Sounds.Buy).Named(item.Title);
+        var buy = Key(Face.Act, Coin(56), Word(Money.Parse(item.Price), Pens.Light))
+            .Fill().Tappable(Sounds.Buy).Named(item.Title);
         var owned = Picture("marks/check", 96);
         var card = Card(260,
             Tile(Picture(item.Icon, 170, 170)),
             Column(6,
                 Blank(Pens.Title.Left).With(new Localizable { ID = item.Title }),
-                Coins(Word($"+{Money.Parse(item.Month)}", Pens.Detail.In(Palette.DarkGreen)), Word(Translations.PerMonth, Pens.Detail.Sized(32)))).Grow(),
+                Coins(
+                    Word($"+{Money.Parse(item.Month)}", Pens.Detail.In(Palette.DarkGreen)),
+                    Word(Translations.PerMonth, Pens.Detail.Sized(32)))).Grow(),
             Spot(310, Sizes.Button, owned, buy));
         return (new(buy, owned), card);
     }

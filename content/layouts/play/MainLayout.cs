@@ -5,6 +5,10 @@ namespace Trelon.Marvolt.Content.Layouts;
 internal static class MainLayout
 {
     private const int PosesPerLook = 4;
+
+    /// <summary>Small enough for the largest flyer to set out from beyond the edge.</summary>
+    private const float FlyerWidth = 136, WalkerWidth = 200;
+
     private const float SidePitch = 212;
 
     public static UI.Main Build(Catalog catalog)
@@ -17,8 +21,8 @@ internal static class MainLayout
         var hero = Picture(looks.SelectMany(look => look.Sprites), 360, 600).At(Pin.Centre, -20, -170);
         var companion = Picture(companions, 280, 315).At(Pin.Centre, -340, -309);
         var stage = Pane(
-            Passers("effects/flyer", figure => new Drake { Template = figure }).At(Pin.Centre, y: 450),
-            Passers("effects/walker", figure => new Komo { Template = figure }).At(Pin.Centre, y: -190),
+            Passers("effects/flyer", FlyerWidth, figure => new Drake { Template = figure }).At(Pin.Centre, y: 450),
+            Passers("effects/walker", WalkerWidth, figure => new Komo { Template = figure }).At(Pin.Centre, y: -190),
             mount, hero, companion);
 
         var tasks = SideShortcut("medallion-blue", "icons/tasks", Translations.Tasks);
@@ -39,7 +43,8 @@ internal static class MainLayout
 
         var footer = Picture("frames/footer").At(Pin.Bottom).Holding(
             Row(0, [.. needs.Select(Slot)]).Sized(Sizes.Content, 194).At(Pin.Top, y: 56),
-            Row(Space.Tight, [.. new[] { occupation, business, bank, games }.Select(Slot)]).Sized(Sizes.Content, 168).At(Pin.Bottom, y: 20),
+            Row(Space.Tight, [.. new[] { occupation, business, bank, games }.Select(Slot)])
+                .Sized(Sizes.Content, 168).At(Pin.Bottom, y: 20),
             Spot(640, 110, Picture("frames/sign").Holding(income)).Named("Balance").At(Pin.Top, y: -50));
         var fountain = Fountain();
 
@@ -83,14 +88,16 @@ internal static class MainLayout
         [.. catalog.Needs.First(candidate => candidate.Title == need).Elements.Select(amenity => amenity.Icon)];
 
     /// <summary>A home or a look has the same file name as its amenity's icon, in another folder.</summary>
-    private static IEnumerable<string> Drawings(Catalog catalog, string need) => Icons(catalog, need).Select(icon => icon.Name.Split('/')[^1]);
+    private static IEnumerable<string> Drawings(Catalog catalog, string need) =>
+        Icons(catalog, need).Select(icon => icon.Name.Split('/')[^1]);
 
-    private static UI.Main.Char Poses(string look) => new([.. Enumerable.Range(1, PosesPerLook).Select(pose => Art.Get($"hero/{look}-{pose}"))]);
+    private static UI.Main.Char Poses(string look) =>
+        new([.. Enumerable.Range(1, PosesPerLook).Select(pose => Art.Get($"hero/{look}-{pose}"))]);
 
-    private static Component Passers(string picture, Func<Template<Image>, Component> band)
+    private static Component Passers(string picture, float width, Func<Template<Image>, Component> band)
     {
-        Pictures.Expect([Art.Get(picture)], Art.Get(picture).Size);
-        return new Node(picture).Add(band(new(() => Picture(picture))));
+        Pictures.Expect([Art.Get(picture)], new Vector2(width));
+        return new Node(picture).Add(band(new(() => Picture(picture, width))));
     }
 
     private static Button Shortcut(string medallion, string icon, Phrase caption) =>
@@ -99,7 +106,7 @@ internal static class MainLayout
     /// <summary>Its caption lies over the scenery, where it needs a ground of its own.</summary>
     private static Button SideShortcut(string medallion, string icon, Phrase caption) => Medallion(medallion, icon,
         Frame("plaque", Word(caption, Pens.Caption)).High(52)
-            .With(new LayoutGroup(Axis.Horizontal) { Padding = new(Left: 16, Right: 16), Align = Align.Centre, FitsContent = true }));
+            .With(new LayoutGroup(Axis.Horizontal) { Padding = new(Left: 16, Right: 16), FitsContent = true }));
 
     private static Button Medallion(string medallion, string icon, IPlaced caption) => Spot(168, 194,
         Picture($"frames/{medallion}").Holding(Picture(icon, 96).At(Pin.Centre, y: 4)).At(Pin.Top),
@@ -110,7 +117,8 @@ internal static class MainLayout
         Text(caption, Pens.Title.Sized(34)).Sized(216, 44).At(Pin.Bottom, y: 22)).Sized(245, 168).Named(icon).Tappable();
 
     private static Node Side(Vector2 corner, params Button[] buttons) =>
-        Spot(168, 0, buttons.Select((button, place) => button.At(Pin.Top, y: place * SidePitch))).At(corner, Space.Margin, Sizes.TopBar + 24);
+        Spot(168, 0, buttons.Select((button, place) => button.At(Pin.Top, y: place * SidePitch)))
+            .At(corner, Space.Margin, Sizes.TopBar + 24);
 
     /// <summary>Keeps a button's place in its row, and is what the tutorial lifts.</summary>
     private static Node Slot(Button button) => Spot(0, button.Node.Box.Size.Y, button).Grow();

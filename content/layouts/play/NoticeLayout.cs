@@ -13,13 +13,21 @@ internal static class NoticeLayout
         Node[] pages =
         [
             Poster("tavern", Say("The Tipsy Griffin", "El Grifo Achispado"),
-                Say("Cold ale, hot stew and hardly any brawls before noon.", "Cerveza fría, guiso caliente y casi ninguna pelea antes del mediodía.")),
+                Say(
+                    "Cold ale, hot stew and hardly any brawls before noon.",
+                    "Cerveza fría, guiso caliente y casi ninguna pelea antes del mediodía.")),
             Poster("smithy", Say("Hilda's Smithy", "La Forja de Hilda"),
-                Say("Dents out while you wait. No need to leave the armour.", "Quitamos abolladuras al momento. No hace falta salir de la armadura.")),
+                Say(
+                    "Dents out while you wait. No need to leave the armour.",
+                    "Quitamos abolladuras al momento. No hace falta salir de la armadura.")),
             Poster("tourney", Say("The Grand Tourney", "El Gran Torneo"),
-                Say("See the finest knights of the realm fall off their horses!", "¡Ven a ver cómo se caen del caballo los mejores caballeros del reino!")),
+                Say(
+                    "See the finest knights of the realm fall off their horses!",
+                    "¡Ven a ver cómo se caen del caballo los mejores caballeros del reino!")),
             Poster("ferry", Say("Dragon Air Ferry", "Viajes en Dragón"),
-                Say("To the capital by supper. Heated seats on every flight.", "En la capital para la cena. Asientos calientes en todos los vuelos.")),
+                Say(
+                    "To the capital by supper. Heated seats on every flight.",
+                    "En la capital para la cena. Asientos calientes en todos los vuelos.")),
         ];
 
         var seconds = Blank(Pens.Money).Sized(64, 64);
@@ -30,7 +38,8 @@ internal static class NoticeLayout
             .Sized(820, 0).At(Pin.Centre, y: -790);
         bar.Value = 1;
         var close = Dialog.CloseButton().At(Pin.TopRight, Space.Margin, Space.Margin);
-        var heading = Text(Say("Advertisement", "Anuncio"), Pens.Light.Sized(36).Left).Sized(600, 100).At(Pin.TopLeft, 48, Space.Margin);
+        var heading = Text(Say("Advertisement", "Anuncio"), Pens.Light.Sized(36).Left)
+            .Sized(600, 100).At(Pin.TopLeft, 48, Space.Margin);
         var posters = Pane(pages);
 
         var banner = Picture("notices/banner").At(Pin.Bottom).Named("Banner").Hidden().Holding(Column(0,
@@ -39,7 +48,8 @@ internal static class NoticeLayout
 
         return new AdvertisementView
         {
-            Notice = Pane(Scenery(MenuPage.Backdrop("notice-board")), posters, timer, heading, close).Named("Notice").With(new Shield()).Hidden(),
+            Notice = Pane(Scenery(MenuPage.Backdrop("notice-board")), posters, timer, heading, close)
+                .Named("Notice").With(new Shield()).Hidden(),
             Entrance = new Clip("Post", 0.3f, Track.Alpha(0, 1), Track.Offset(new(0, 90), new(0, 20), Vector2.Zero).On(posters)),
             Pages = pages,
             Timer = timer,

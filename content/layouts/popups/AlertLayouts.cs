@@ -21,7 +21,10 @@ internal static class AlertLayouts
 
     public static UI.AlertMoney Ruin()
     {
-        var (dialog, yes, no) = LastResort("money", Translations.AlertMoney, Say("Get help", "Pedir ayuda"), Say("Start over", "Volver a empezar"));
+        var (dialog, yes, no) = LastResort("money",
+            Translations.AlertMoney,
+            Say("Get help", "Pedir ayuda"),
+            Say("Start over", "Volver a empezar"));
         return dialog.As(new UI.AlertMoney { Default = dialog.Clip, Yes = yes, No = no });
     }
 
@@ -37,10 +40,14 @@ internal static class AlertLayouts
     {
         var icon = Picture(sprite: null, Subject, Subject);
         var description = Paragraph(Pens.Prose.Sized(46));
-        var warning = Paragraph(Say("A wish wears down your moral until it comes true.", "Un deseo desgasta tu moral hasta que se cumple."), Pens.Note);
+        var warning = Paragraph(
+            Say("A wish wears down your moral until it comes true.", "Un deseo desgasta tu moral hasta que se cumple."),
+            Pens.Note);
         Button yes = TextButton(Face.Act, Say("Show me", "Ver")), no = TextButton(Face.Back, Translations.Later);
-        var dialog = Question(Say("A new wish", "Un nuevo deseo"), Glowing(icon), Column(Space.Tight, description, warning), yes, no);
-        return dialog.As(new UI.AlertDesire { Default = dialog.Clip, Icon = icon, Description = description, Yes = yes, No = no });
+        var dialog = Question(
+            Say("A new wish", "Un nuevo deseo"), Glowing(icon), Column(Space.Tight, description, warning), yes, no);
+        return dialog.As(
+            new UI.AlertDesire { Default = dialog.Clip, Icon = icon, Description = description, Yes = yes, No = no });
     }
 
     public static UI.AlertLowstat Lowstat()

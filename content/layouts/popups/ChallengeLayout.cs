@@ -20,7 +20,11 @@ internal static class ChallengeLayout
         var dialog = new Dialog(Translations.DailyChallenge, close,
             Row(Space.Wide,
                 Tile(icon),
-                Column(4, Text(Translations.GetJobAs, Pens.Detail.Left), job, Text(Translations.GetJobWin, Pens.Detail.Left), Line(Space.Tight, Coin(60), reward)).Grow()),
+                Column(4,
+                    Text(Translations.GetJobAs, Pens.Detail.Left),
+                    job,
+                    Text(Translations.GetJobWin, Pens.Detail.Left),
+                    Line(Space.Tight, Coin(60), reward)).Grow()),
             Row(Space.Normal, Picture("marks/hourglass", Sizes.Tap), Frame("plaque", time.Fill()).Sized(300, 96)),
             tiers,
             Spot(0, Sizes.Button, running, success, failure, start, claim));

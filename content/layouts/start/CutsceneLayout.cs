@@ -30,6 +30,6 @@ internal static class CutsceneLayout
             });
     }
 
-    private static Image Speaker(string portrait, Phrase name) =>
-        Picture(portrait).Holding(Frame("board", Text(name, Pens.Light).Inset(Space.Normal)).Sized(400, 104).At(Pin.Bottom, y: Space.Margin));
+    private static Image Speaker(string portrait, Phrase name) => Picture(portrait).Holding(
+        Frame("board", Text(name, Pens.Light).Inset(Space.Normal)).Sized(400, 104).At(Pin.Bottom, y: Space.Margin));
 }

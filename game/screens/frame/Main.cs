@@ -14,6 +14,7 @@ public sealed class Main : Screen<Main>
     private float CharSwap;
     private int CharIndex;
     private int CharStep;
+    private bool belongingsChanged;
 
     public required Image Character { get; init; }
     public required Image Companion { get; init; }
@@ -85,24 +86,16 @@ public sealed class Main : Screen<Main>
         Chest.OnTap(Mission.Open);
         Advertisement.OnTap(WatchForMoney);
         Player.OnDaily.Register(ShowJobBadge);
+
+        // Ruin can strike while the screen is on show. It reckons the new balance only after its events, so this waits a frame.
+        Player.OnAmenity.Register(() => belongingsChanged = true);
     }
 
-    protected override void OnActivated()
-    {
-        Income.Text = Captions.PerMonth(Player.Income);
-        Income.Colour = Common.Color(Player.Income < 0 ? Negative : Positive);
-        if (!Player.Loaded) return;
-
-        GUI.Instance.Background.Sprite = Backgrounds[Math.Min(Owned(NeedTitles.Housing) + 1, Backgrounds.Length - 1)];
-        ShowAnimal(Companion, Companions, Owned(NeedTitles.Companion));
-        ShowAnimal(Mounting, Mountings, Owned(NeedTitles.Mounting));
-        (CharSwap, CharStep) = (0, 0);
-        CharIndex = Math.Min(Owned(NeedTitles.Wardrobe) + 1, Characters.Length - 1);
-        Character.Sprite = Characters[CharIndex].Sprites[0];
-    }
+    protected override void OnActivated() => ShowBelongings();
 
     protected override void OnFrame()
     {
+        if (belongingsChanged) ShowBelongings();
         var poses = Characters[CharIndex].Sprites;
         CharSwap += Clock.Delta;
         if (CharSwap >= SecondsPerPose)
@@ -113,6 +106,21 @@ public sealed class Main : Screen<Main>
 
         Character.Sprite = poses[CharStep];
         AlertChallenge.Enabled = Player.ChallengeState is Player.ChallengeStates.None or Player.ChallengeStates.Claimable;
+    }
+
+    private void ShowBelongings()
+    {
+        belongingsChanged = false;
+        Income.Text = Captions.PerMonth(Player.Income);
+        Income.Colour = Common.Color(Player.Income < 0 ? Negative : Positive);
+        if (!Player.Loaded) return;
+
+        GUI.Instance.Background.Sprite = Backgrounds[Math.Min(Owned(NeedTitles.Housing) + 1, Backgrounds.Length - 1)];
+        ShowAnimal(Companion, Companions, Owned(NeedTitles.Companion));
+        ShowAnimal(Mounting, Mountings, Owned(NeedTitles.Mounting));
+        (CharSwap, CharStep) = (0, 0);
+        CharIndex = Math.Min(Owned(NeedTitles.Wardrobe) + 1, Characters.Length - 1);
+        Character.Sprite = Characters[CharIndex].Sprites[0];
     }
 
     private static int Owned(string need) => Player.AmenityIndex(Resources.Need(need));

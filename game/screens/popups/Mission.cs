@@ -60,7 +60,6 @@ public sealed class Mission : Popup<Mission>
         Icon.Sprite = job.Icon;
         Common.Localize(Job, job.Name());
         Start.Switch(state == States.None);
-        RunningNote.Enabled = state == States.Running;
         Claim.Switch(state == States.Claimable);
         Success.Switch(state == States.Success);
         Fail.Switch(state == States.Failed);
@@ -69,7 +68,8 @@ public sealed class Mission : Popup<Mission>
 
     protected override void OnFrame()
     {
-        var spent = Player.ChallengeState == States.Running ? Player.Now - Player.ChallengeStart : 0;
+        var running = RunningNote.Enabled = Player.ChallengeState == States.Running;
+        var spent = running ? Player.Now - Player.ChallengeStart : 0;
         var seconds = Rules.Challenge.Milliseconds / TimeSpan.MillisecondsPerSecond - spent / TimeSpan.MillisecondsPerSecond;
         if (seconds == secondsShown) return;
         secondsShown = seconds;

@@ -96,6 +96,18 @@ public class AlertTests
             Assert.Same(Resources.Needs[1].Ladder[1].Icon, Profile.Instance.Desires[0].Icon.Sprite);
         });
 
+    [Fact]
+    public void RuinTakesThePalaceOffTheMainScreen() => Paused(() => Saves.Broke, game =>
+    {
+        game.Tap(TopBar.Play);
+        game.Await(() => AlertMoney.Instance.Active);
+        game.Tap(AlertMoney.Instance.No);
+
+        Assert.Same(Home.Backgrounds[1], GUI.Instance.Background.Sprite);
+        Assert.Null(Home.Mounting.Sprite);
+        Assert.Equal($"{Money.Parse(Player.Income)} /month", Home.Income.Text);
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
