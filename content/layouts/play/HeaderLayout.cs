@@ -73,7 +73,7 @@ internal static class HeaderLayout
     {
         public Gauge(string icon, Colour colour)
         {
-            Bar = Kit.Bar(colour).Fill(left: 40, right: 12, top: 18, bottom: 18);
+            Bar = Kit.Bar(colour).Fill(left: 58, right: 42, top: 18, bottom: 18);
             Percent = Blank(Pens.Light.Sized(32)).Fill(left: 72, right: 56).Animated(Clips.Fade);
             var plus = Frame(Face.Act, Picture("marks/plus", 32).At(Pin.Centre, y: 3)).Sized(56, 60).At(Pin.Right);
             Button = Pane(plus).Named(icon).Tappable().Animated(Clips.Fade);
