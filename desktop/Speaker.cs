@@ -18,20 +18,11 @@ internal sealed unsafe class Speaker : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return false;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Audio.SampleRate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
-        Resume();
+        if (stream is not null) SDL_ResumeAudioStreamDevice(stream);
         return stream is not null;
     }
 
-    public void Pause()
-    {
-        if (stream is not null) SDL_PauseAudioStreamDevice(stream);
-    }
-
-    public void Resume()
-    {
-        if (stream is not null) SDL_ResumeAudioStreamDevice(stream);
-    }
-
+    /// <summary>It can be opened again, and the sound goes on from where it was.</summary>
     public void Dispose()
     {
         if (stream is not null) SDL_DestroyAudioStream(stream);

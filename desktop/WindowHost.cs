@@ -158,13 +158,15 @@ public sealed class WindowHost : IHost, IDisposable
     private unsafe void Doze()
     {
         clock.Stop();
-        speaker.Pause();
+
+        // A device that is only paused keeps waking to play silence.
+        speaker.Dispose();
         while (window.Minimised && !ending)
         {
             SDL_WaitEventTimeout(null, DozeInterval);
             TakeEvents();
         }
-        if (!ending) speaker.Resume();
+        if (!ending && Audio.Available) speaker.Open();
         clock.Start();
     }
 }

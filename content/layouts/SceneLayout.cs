@@ -10,7 +10,6 @@ internal static class SceneLayout
     public static Node Build(Catalog catalog, AdvertisementView advertisements)
     {
         var home = Scenery(sprite: null).With(new Group { Alpha = 0 });
-        home.Upcoming = MainLayout.Homes(catalog);
 
         // The interface fades under a curtain, not by its own alpha, which would show its layers through each other.
         var curtain = Flat(Palette.Night).Fill();
@@ -58,7 +57,6 @@ internal static class SceneLayout
         var picture = Scenery(sprite: null).With(new SpriteChange(new Clip("Dissolve", 0.4f,
             Track.Tint(Colour.White with { A = 0 }, Colour.White)))
         { Outgoing = outgoing });
-        picture.Upcoming = [.. Art.All.Where(sprite => sprite.Name.StartsWith("menus/", StringComparison.Ordinal))];
         return Pane(outgoing, picture).Add(new UI.MenuBackground { Background = picture.AsPart(Clips.Fade) });
     }
 

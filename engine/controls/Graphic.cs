@@ -19,6 +19,9 @@ public abstract class Graphic : Component
     /// <summary>Where this was in the last picture's paint list, if it was in it.</summary>
     internal int PaintIndex { get; set; } = -1;
 
+    /// <summary>Whether its last face was missing or a stand-in, the right raster being on its way.</summary>
+    internal bool Waiting { get; private protected set; }
+
     /// <summary>What to draw in a rectangle of this size, if anything.</summary>
     internal abstract bool TryGetFace(Vector2 extent, Look look, out Face face);
 

@@ -31,6 +31,7 @@ public sealed class Image : Graphic
     internal override bool TryGetFace(Vector2 extent, Look look, out Face face)
     {
         face = new Face(null, Vector2.Zero, Vector2.Round(extent * Display.Scale));
+        Waiting = false;
         if (Sprite is null) return Solid;
 
         // A frame whose size is being animated isn't worth a raster of each size it passes through. It gets
@@ -41,7 +42,8 @@ public sealed class Image : Graphic
         var pixels = Sprite.PixelsIn(extent);
 
         // Until a new raster is ready the last one stands in, so that nothing blinks.
-        shown = Pictures.Find(Sprite, resizing ? null : pixels, Colour, look) ?? shown;
+        var found = Pictures.Find(Sprite, resizing ? null : pixels, Colour, look);
+        (shown, Waiting) = (found ?? shown, found is null);
         if (shown is not { Released: false }) return false;
         shown.Touch();
         face = new Face(shown, (extent * Display.Scale - pixels) / 2, pixels);

@@ -56,7 +56,9 @@ internal static class PaintList
 
         // Asked even while faded out, which orders the raster in time for the fade in.
         alpha *= graphic.Colour.A;
-        if (!graphic.TryGetFace(extent, look, out var face) || alpha <= 0) return;
+        var shows = graphic.TryGetFace(extent, look, out var face);
+        Renderer.Lacking |= alpha > 0 && graphic.Waiting;
+        if (!shows || alpha <= 0) return;
 
         var origin = corner + new Vector2(0, extent.Y) + face.Corner * new Vector2(1, -1) / Display.Scale;
         var start = Vector2.Transform(origin, toWorld * Display.ToWindow);

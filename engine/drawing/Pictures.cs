@@ -7,10 +7,13 @@ namespace Trelon.Engine;
 public static class Pictures
 {
     /// <summary>The cache may hold as many pixels as this many canvases.</summary>
-    private const int CanvasesKept = 20;
+    private const int CanvasesKept = 16;
 
-    /// <summary>Pictures above this area, in square canvas units, are read ahead of need but not rasterised.</summary>
-    private const float LargeArea = Display.CanvasWidth * Display.CanvasWidth;
+    /// <summary>
+    /// In square canvas units. Smaller pictures come by the dozen, so they are made ahead and kept; a screen has few
+    /// larger ones, which would take too much memory to keep and are made as it opens.
+    /// </summary>
+    private const float LargeArea = 360 * 360;
 
     private const float HoverLight = 0.09f;
     private const float PressShade = 0.88f;
@@ -26,21 +29,19 @@ public static class Pictures
     public static void Expect(IEnumerable<Sprite> sprites, Vector2 extent) =>
         Expected.AddRange(sprites.Select(sprite => (sprite, extent)));
 
-    /// <summary>Orders everything that the scene can show, at the display's present scale.</summary>
+    /// <summary>Orders what is expected and all that is small in the scene, at the display's present scale.</summary>
     internal static void PrepareScene()
     {
         Rasteriser.CancelAll();
-        foreach (var (sprite, extent) in Expected.Where(expected => IsLarge(expected.Extent))) Prepare(sprite, extent);
+        foreach (var (sprite, extent) in Expected) Prepare(sprite, extent);
         foreach (var image in Scene.FindAll<Image>(includeInactive: true))
         {
             var extent = image.Node.Box.Extent;
             foreach (var sprite in image.Upcoming.Prepend(image.Sprite).OfType<Sprite>())
             {
-                if (sprite.Slice is null && IsLarge(extent)) Rasteriser.Order(new(sprite, Vector2.Zero), urgent: false);
-                else Prepare(sprite, extent);
+                if (sprite.Slice is not null || !IsLarge(extent)) Prepare(sprite, extent);
             }
         }
-        foreach (var (sprite, extent) in Expected.Where(expected => !IsLarge(expected.Extent))) Prepare(sprite, extent);
     }
 
     /// <summary>The raster if it is ready; if not, it is ordered. A frame without a size comes unstretched.</summary>
@@ -60,7 +61,6 @@ public static class Pictures
     {
         while (Rasteriser.TryCollect(out var order, out var raster))
         {
-            if (raster is null) continue;
             if (Cache.ContainsKey(Key.Plain(order))) raster.Release();
             else Keep(Key.Plain(order), raster);
             Scene.PictureStale |= Awaited;
@@ -71,19 +71,23 @@ public static class Pictures
     internal static void Trim()
     {
         var canvas = (long)Display.Width * Display.Height * sizeof(uint);
-        if (bytes > canvas * CanvasesKept) Trim(canvas * (CanvasesKept - 2), small: canvas / 16);
+        var large = LargeArea * Display.Scale * Display.Scale * sizeof(uint);
+        while (bytes > canvas * CanvasesKept && (DropOldest(leastBytes: large) || DropOldest(leastBytes: 0))) { }
     }
 
-    private static void Trim(long target, long small)
+    private static bool DropOldest(float leastBytes)
     {
-        var idle = Cache.Where(entry => entry.Value.LastUsed < Renderer.PictureNumber);
-        foreach (var (key, raster) in idle.OrderBy(entry => (entry.Value.Bytes < small, entry.Value.LastUsed)).ToList())
+        Key? oldest = null;
+        var lastUsed = Renderer.PictureNumber;
+        foreach (var (key, raster) in Cache)
         {
-            if (bytes <= target) return;
-            Cache.Remove(key);
-            bytes -= raster.Bytes;
-            raster.Release();
+            if (raster.Bytes > leastBytes && raster.LastUsed < lastUsed) (oldest, lastUsed) = (key, raster.LastUsed);
         }
+
+        if (oldest is null || !Cache.Remove(oldest.Value, out var dropped)) return false;
+        bytes -= dropped.Bytes;
+        dropped.Release();
+        return true;
     }
 
     private static bool IsLarge(Vector2 extent) => extent.X * extent.Y > LargeArea;

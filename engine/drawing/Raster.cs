@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Threading.Tasks;
 using SkiaSharp;
 
 namespace Trelon.Engine;
@@ -6,6 +7,8 @@ namespace Trelon.Engine;
 /// <summary>Finished pixels, ready to be copied to the window.</summary>
 internal sealed class Raster
 {
+    private const int BandHeight = 160;
+
     private Raster(SKImage image, SKRectI? middle)
     {
         Image = image;
@@ -28,21 +31,14 @@ internal sealed class Raster
 
     public long Bytes => (long)Size.X * (long)Size.Y * sizeof(uint);
 
-    public static Raster Draw(Vector2 size, Action<SKCanvas> draw, SKRectI? middle = null)
-    {
-        var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var pixels = SKData.Create(info.BytesSize);
-        using var pixmap = new SKPixmap(info, pixels.Data);
-        using (var surface = SKSurface.Create(pixmap))
-        {
-            surface.Canvas.Clear();
-            draw(surface.Canvas);
-        }
+    public static Raster Draw(Vector2 size, Action<SKCanvas> draw, SKRectI? middle = null) =>
+        Make(size, middle, pixmap => DrawRows(pixmap, 0, pixmap.Height, draw));
 
-        // An opaque picture is copied instead of blended, and nothing beneath it is drawn.
-        if (pixmap.ComputeIsOpaque()) info = info.WithAlphaType(SKAlphaType.Opaque);
-        return new Raster(SKImage.FromPixels(info, pixels, info.RowBytes), middle);
-    }
+    /// <summary>Shares a tall picture among the processor's cores: <paramref name="draw"/> runs once for each band.</summary>
+    public static Raster DrawInBands(Vector2 size, Action<SKCanvas> draw, SKRectI? middle) =>
+        size.Y <= BandHeight ? Draw(size, draw, middle) : Make(size, middle, pixmap =>
+            Parallel.For(0, (pixmap.Height + BandHeight - 1) / BandHeight, band =>
+                DrawRows(pixmap, band * BandHeight, Math.Min(pixmap.Height, (band + 1) * BandHeight), draw)));
 
     public void Touch() => LastUsed = Renderer.PictureNumber;
 
@@ -50,6 +46,27 @@ internal sealed class Raster
     {
         Released = true;
         Image.Dispose();
+    }
+
+    private static Raster Make(Vector2 size, SKRectI? middle, Action<SKPixmap> fill)
+    {
+        var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var pixels = SKData.Create(info.BytesSize);
+        using var pixmap = new SKPixmap(info, pixels.Data);
+        fill(pixmap);
+
+        // An opaque picture is copied instead of blended, and nothing beneath it is drawn.
+        if (pixmap.ComputeIsOpaque()) info = info.WithAlphaType(SKAlphaType.Opaque);
+        return new Raster(SKImage.FromPixels(info, pixels, info.RowBytes), middle);
+    }
+
+    private static void DrawRows(SKPixmap pixmap, int top, int bottom, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(pixmap);
+        var canvas = surface.Canvas;
+        canvas.ClipRect(new SKRect(0, top, pixmap.Width, bottom));
+        canvas.Clear();
+        draw(canvas);
     }
 }
 

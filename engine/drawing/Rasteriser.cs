@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Trelon.Engine;
 
-/// <summary>A sprite at a size in pixels. A size of nothing only asks for the file to be read.</summary>
+/// <summary>A sprite at a size in pixels.</summary>
 internal readonly record struct RasterOrder(Sprite Sprite, Vector2 Pixels);
 
 /// <summary>Turns SVG into pixels off the frame, one order at a time, what is on screen before what will be.</summary>
@@ -14,8 +14,8 @@ internal static class Rasteriser
     private static readonly List<RasterOrder> Urgent = [];
     private static readonly Queue<RasterOrder> Ahead = [];
     private static readonly HashSet<RasterOrder> Underway = [];
-    private static readonly ConcurrentQueue<(RasterOrder, Raster?)> Finished = [];
-    private static readonly Dictionary<Sprite, SKPicture?> Drawings = [];
+    private static readonly ConcurrentQueue<(RasterOrder, Raster)> Finished = [];
+    private static readonly HashSet<Sprite> Unreadable = [];
     private static bool working;
 
     public static void Order(RasterOrder order, bool urgent)
@@ -40,7 +40,7 @@ internal static class Rasteriser
         }
     }
 
-    public static bool TryCollect(out RasterOrder order, out Raster? raster)
+    public static bool TryCollect(out RasterOrder order, out Raster raster)
     {
         var any = Finished.TryDequeue(out var result);
         (order, raster) = result;
@@ -49,12 +49,12 @@ internal static class Rasteriser
         return true;
     }
 
-    /// <summary>Blocks until there is something to collect or nothing left to do.</summary>
-    public static void AwaitAny()
+    /// <summary>Blocks until there is something to collect or nothing left to do, but for no longer than given.</summary>
+    public static void AwaitAny(TimeSpan patience)
     {
         lock (Gate)
         {
-            while (working && Finished.IsEmpty) Monitor.Wait(Gate);
+            if (working && Finished.IsEmpty) Monitor.Wait(Gate, patience);
         }
     }
 
@@ -86,16 +86,16 @@ internal static class Rasteriser
     }
 
     /// <summary>A picture that can't be read is logged once and comes out blank.</summary>
-    private static Raster? Fulfil(RasterOrder order)
+    private static Raster Fulfil(RasterOrder order)
     {
         var (sprite, pixels) = order;
-        if (!Drawings.TryGetValue(sprite, out var drawing)) Drawings[sprite] = drawing = sprite.Read();
-        if (pixels == Vector2.Zero) return null;
+        using var drawing = Unreadable.Contains(sprite) ? null : sprite.Read();
+        if (drawing is null) Unreadable.Add(sprite);
 
         var scale = pixels / sprite.Size;
         SKRectI? middle = sprite.Slice is not { } slice ? null : SKRectI.Round(new SKRect(
             slice.Left * scale.X, slice.Top * scale.Y, pixels.X - slice.Right * scale.X, pixels.Y - slice.Bottom * scale.Y));
-        return Raster.Draw(pixels, canvas =>
+        return Raster.DrawInBands(pixels, canvas =>
         {
             if (drawing is null) return;
             canvas.Scale(scale.X, scale.Y);

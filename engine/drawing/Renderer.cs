@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Trelon.Engine;
@@ -6,6 +7,7 @@ namespace Trelon.Engine;
 public static class Renderer
 {
     private static readonly SKColor Bars = new(0x1C, 0x11, 0x0D);
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(16);
     private static readonly SKPaint Paint = new();
     private static readonly Damage Damage = new();
     private static List<Stroke> strokes = [];
@@ -16,15 +18,24 @@ public static class Renderer
     /// <summary>Counts the pictures made: a frame in which nothing changed makes none.</summary>
     public static long PictureNumber { get; private set; }
 
+    /// <summary>Whether the last picture went without something that should have shown, its raster not being ready.</summary>
+    public static bool Lacking { get; internal set; }
+
     /// <summary>The surface has lost its pixels.</summary>
     public static void Invalidate() => drawnOn = null;
+
+    /// <summary>The first text takes many times longer than the rest; this gets it over with, on any thread.</summary>
+    public static void Rehearse()
+    {
+        var style = new TextStyle(Size: 40) { Outline = Colour.Black, Wraps = true };
+        Lettering.Draw(TextBlock.Set("Hear ye", style, new(Display.CanvasWidth)), style, Colour.White).Release();
+    }
 
     /// <summary>Brings the surface up to date and tells which parts of it changed.</summary>
     public static ReadOnlySpan<SKRectI> Draw(SKSurface surface)
     {
         Pictures.Collect();
         if (!Scene.PictureStale && surface == drawnOn) return [];
-        Scene.PictureStale = Pictures.Awaited = false;
         PictureNumber++;
 
         if (preparedScale != Display.Scale)
@@ -34,8 +45,7 @@ public static class Renderer
         }
 
         (previous, strokes) = (strokes, previous);
-        strokes.Clear();
-        PaintList.Gather(strokes);
+        GatherStrokes();
 
         Damage.Clear();
         if (surface != drawnOn) Damage.Add(SKRectI.Create(Display.Window));
@@ -52,7 +62,24 @@ public static class Renderer
     {
         for (Draw(surface); Pictures.Awaited || Scene.PictureStale; Draw(surface))
         {
-            if (Pictures.Awaited) Rasteriser.AwaitAny();
+            if (Pictures.Awaited) Rasteriser.AwaitAny(Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    /// <summary>Gives a raster that is nearly ready a moment to arrive, rather than have it pop in a frame late.</summary>
+    private static void GatherStrokes()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            Scene.PictureStale = Pictures.Awaited = Lacking = false;
+            strokes.Clear();
+            PaintList.Gather(strokes);
+
+            var left = Patience - Stopwatch.GetElapsedTime(start);
+            if (!Lacking || left <= TimeSpan.Zero) return;
+            Rasteriser.AwaitAny(left);
+            Pictures.Collect();
         }
     }
 

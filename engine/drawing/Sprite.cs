@@ -1,8 +1,6 @@
-using System.Globalization;
 using System.Numerics;
 using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Trelon.Engine;
 
@@ -47,11 +45,8 @@ public sealed class Sprite : Asset
         try
         {
             using var stream = open();
-            using var svg = new SKSvg();
             using var recorder = new SKPictureRecorder();
-
-            // Recorded anew, so that the drawing outlives the document it was read from.
-            recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(svg.Load(stream));
+            SvgPainter.Draw(stream, recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), useRTree: true));
             return recorder.EndRecording();
         }
         catch (Exception exception)
@@ -82,9 +77,6 @@ public sealed class Sprite : Asset
             : null;
         return (new Vector2(width, height), slice);
 
-        float[]? Numbers(string attribute) => reader.GetAttribute(attribute)?
-            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
-            .ToArray();
+        float[]? Numbers(string attribute) => reader.GetAttribute(attribute) is { } list ? SvgElements.Numbers(list) : null;
     }
 }

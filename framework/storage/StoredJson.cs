@@ -12,7 +12,7 @@ namespace Trelon.Core;
 /// The JSON of stored values: compact, public fields and properties in declaration order, enumerations as numbers, and the
 /// same under every culture.
 /// </summary>
-internal static class StoredJson
+public static class StoredJson
 {
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -23,10 +23,13 @@ internal static class StoredJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { InDeclarationOrder } },
     };
 
-    public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
+    /// <summary>The first value of a type takes many times longer than the rest; this gets it over with, on any thread.</summary>
+    public static void Rehearse<Type>(Type sample) => Read<Type>(Write(sample));
+
+    internal static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
     /// <exception cref="JsonException">The text isn't JSON of that type.</exception>
-    public static Type Read<Type>(string text) => JsonSerializer.Deserialize<Type>(text, Options)!;
+    internal static Type Read<Type>(string text) => JsonSerializer.Deserialize<Type>(text, Options)!;
 
     // The serializer would put all properties before all fields. A property's backing field tells where it was declared.
     private static void InDeclarationOrder(JsonTypeInfo type)

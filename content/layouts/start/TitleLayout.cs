@@ -17,6 +17,7 @@ internal static class TitleLayout
         var settings = MarkButton(Face.Switch, "gear", 116, 116).At(Pin.TopRight, Space.Margin, Space.Margin);
 
         Pictures.Expect([scene.Sprite!], scene.Node.Box.Size);
+        Pictures.Expect([logo.Sprite!], logo.Node.Box.Size);
         return Pane(scene, logo, prompt, loading, start, settings).Named("Title").Add(new UI.Loader
         {
             Default = new Clip("Open", 1,
