@@ -6,7 +6,7 @@ using Trelon.Marvolt.Content;
 
 namespace Trelon.Desktop;
 
-/// <summary>Has spare cores load and compile, while the game starts, what would otherwise hold up the frame that first needs it.</summary>
+/// <summary>Has spare cores load and compile, during start-up, what would hold up the frame that first needs it.</summary>
 internal static class Warmup
 {
     private const BindingFlags Own =
@@ -34,7 +34,7 @@ internal static class Warmup
         if (type.ContainsGenericParameters || type.IsSubclassOf(typeof(Delegate))) return;
         foreach (var method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
         {
-            if (method is { IsAbstract: false, ContainsGenericParameters: false }) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            if (!method.IsAbstract && !method.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }
 }

@@ -10,6 +10,7 @@ internal static class SceneLayout
     public static Node Build(Catalog catalog, AdvertisementView advertisements)
     {
         var home = Scenery(sprite: null).With(new Group { Alpha = 0 });
+        home.Upcoming = MainLayout.Homes(catalog);
 
         // The interface fades under a curtain, not by its own alpha, which would show its layers through each other.
         var curtain = Flat(Palette.Night).Fill();

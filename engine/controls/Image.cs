@@ -25,7 +25,10 @@ public sealed class Image : Graphic
     /// <summary>Without a sprite, fills the rectangle with the colour instead of showing nothing.</summary>
     public bool Solid { get; init; }
 
-    /// <summary>Other sprites that code will show here, so that they can be rasterised ahead of need.</summary>
+    /// <summary>
+    /// The sprites that code will show here, so that they can be rasterised ahead of need: all of them if they are small,
+    /// and otherwise the one after the sprite on show.
+    /// </summary>
     public IReadOnlyList<Sprite> Upcoming { get; set; } = [];
 
     internal override bool TryGetFace(Vector2 extent, Look look, out Face face)
@@ -44,6 +47,7 @@ public sealed class Image : Graphic
         // Until a new raster is ready the last one stands in, so that nothing blinks.
         var found = Pictures.Find(Sprite, resizing ? null : pixels, Colour, look);
         (shown, Waiting) = (found ?? shown, found is null);
+        if (!Waiting && Next() is { } next) Pictures.Foresee(next, extent);
         if (shown is not { Released: false }) return false;
         shown.Touch();
         face = new Face(shown, (extent * Display.Scale - pixels) / 2, pixels);
@@ -51,4 +55,13 @@ public sealed class Image : Graphic
     }
 
     internal override void Unpaint() => lastExtent = null;
+
+    private Sprite? Next()
+    {
+        for (var i = 1; i < Upcoming.Count; i++)
+        {
+            if (Upcoming[i - 1] == Sprite) return Upcoming[i];
+        }
+        return null;
+    }
 }

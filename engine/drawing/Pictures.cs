@@ -57,6 +57,12 @@ public static class Pictures
         return null;
     }
 
+    /// <summary>Has a large sprite made in good time, and kept for as long as every picture asks for it.</summary>
+    internal static void Foresee(Sprite sprite, Vector2 extent)
+    {
+        if (IsLarge(extent)) Prepare(sprite, extent);
+    }
+
     internal static void Collect()
     {
         while (Rasteriser.TryCollect(out var order, out var raster))
@@ -95,7 +101,8 @@ public static class Pictures
     private static void Prepare(Sprite sprite, Vector2 extent)
     {
         var order = SourceOf(sprite, sprite.PixelsIn(extent));
-        if (!Cache.ContainsKey(Key.Plain(order))) Rasteriser.Order(order, urgent: false);
+        if (Cache.TryGetValue(Key.Plain(order), out var raster)) raster.Touch();
+        else Rasteriser.Order(order, urgent: false);
     }
 
     /// <summary>A frame is rasterised once, at its own size, for every size that it is stretched to.</summary>
@@ -123,7 +130,7 @@ public static class Pictures
             0, 0, b * shade, 0, b * light,
             0, 0, 0, 1, 0,
         ]);
-        using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+        using var paint = new SKPaint { ColorFilter = filter };
         Stroke.Draw(canvas, plain, SKRect.Create(key.Pixels.X, key.Pixels.Y), SKFilterMode.Linear, paint);
     }, key.Pixels == plain.Size ? plain.Middle : null);
 

@@ -31,14 +31,15 @@ internal sealed class Raster
 
     public long Bytes => (long)Size.X * (long)Size.Y * sizeof(uint);
 
-    public static Raster Draw(Vector2 size, Action<SKCanvas> draw, SKRectI? middle = null) =>
-        Make(size, middle, pixmap => DrawRows(pixmap, 0, pixmap.Height, draw));
+    public static SKData Allocate(Vector2 size) => SKData.Create(Layout(size).BytesSize);
 
-    /// <summary>Shares a tall picture among the processor's cores: <paramref name="draw"/> runs once for each band.</summary>
-    public static Raster DrawInBands(Vector2 size, Action<SKCanvas> draw, SKRectI? middle) =>
-        size.Y <= BandHeight ? Draw(size, draw, middle) : Make(size, middle, pixmap =>
-            Parallel.For(0, (pixmap.Height + BandHeight - 1) / BandHeight, band =>
-                DrawRows(pixmap, band * BandHeight, Math.Min(pixmap.Height, (band + 1) * BandHeight), draw)));
+    public static Raster Draw(Vector2 size, Action<SKCanvas> draw, SKRectI? middle = null) =>
+        Make(size, Allocate(size), middle, pixmap => DrawRows(pixmap, 0, pixmap.Height, draw));
+
+    /// <summary>Takes the memory over, and shares the work among the cores: <paramref name="draw"/> runs once a band.</summary>
+    public static Raster DrawInBands(Vector2 size, SKData memory, Action<SKCanvas> draw, SKRectI? middle) =>
+        Make(size, memory, middle, pixmap => Parallel.For(0, (pixmap.Height + BandHeight - 1) / BandHeight,
+            band => DrawRows(pixmap, band * BandHeight, (band + 1) * BandHeight, draw)));
 
     public void Touch() => LastUsed = Renderer.PictureNumber;
 
@@ -48,10 +49,12 @@ internal sealed class Raster
         Image.Dispose();
     }
 
-    private static Raster Make(Vector2 size, SKRectI? middle, Action<SKPixmap> fill)
+    private static SKImageInfo Layout(Vector2 size) => new((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    private static Raster Make(Vector2 size, SKData memory, SKRectI? middle, Action<SKPixmap> fill)
     {
-        var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var pixels = SKData.Create(info.BytesSize);
+        var info = Layout(size);
+        using var pixels = memory;
         using var pixmap = new SKPixmap(info, pixels.Data);
         fill(pixmap);
 

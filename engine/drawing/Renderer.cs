@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Trelon.Engine;
@@ -6,8 +5,10 @@ namespace Trelon.Engine;
 /// <summary>Keeps a surface showing the scene, by drawing again only what differs from the picture before.</summary>
 public static class Renderer
 {
+    /// <summary>How long a frame may have run, in frame periods, and still wait for a raster.</summary>
+    private const double Patience = 1.6;
+
     private static readonly SKColor Bars = new(0x1C, 0x11, 0x0D);
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(16);
     private static readonly SKPaint Paint = new();
     private static readonly Damage Damage = new();
     private static List<Stroke> strokes = [];
@@ -69,14 +70,13 @@ public static class Renderer
     /// <summary>Gives a raster that is nearly ready a moment to arrive, rather than have it pop in a frame late.</summary>
     private static void GatherStrokes()
     {
-        var start = Stopwatch.GetTimestamp();
         while (true)
         {
             Scene.PictureStale = Pictures.Awaited = Lacking = false;
             strokes.Clear();
             PaintList.Gather(strokes);
 
-            var left = Patience - Stopwatch.GetElapsedTime(start);
+            var left = TimeSpan.FromSeconds(Patience / Math.Max(1, Display.TargetFrameRate) - Clock.IntoFrame);
             if (!Lacking || left <= TimeSpan.Zero) return;
             Rasteriser.AwaitAny(left);
             Pictures.Collect();

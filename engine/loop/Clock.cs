@@ -15,6 +15,9 @@ public static class Clock
     public static DateTime LocalNow => Runtime.Host.LocalNow;
     public static DateTime UtcNow => Runtime.Host.UtcNow;
 
+    /// <summary>The seconds that the present frame has taken so far.</summary>
+    internal static double IntoFrame => Runtime.Host.Seconds - lastFrame ?? 0;
+
     internal static void Start() => lastFrame = Runtime.Host.Seconds;
 
     internal static void Advance()

@@ -23,7 +23,8 @@ public class SvgTests
         canvas.Clear();
         canvas.Scale(ours.Width / sprite.Size.X);
         canvas.DrawPicture(svg.Load(file));
-        return ours.Pixels.Zip(theirs.Pixels).Count(pair => Differ(pair.First, pair.Second)) > StrayShare * ours.Width * ours.Height;
+        var strays = ours.Pixels.Zip(theirs.Pixels).Count(pair => Differ(pair.First, pair.Second));
+        return strays > StrayShare * ours.Width * ours.Height;
     }));
 
     [Theory]

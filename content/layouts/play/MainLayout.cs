@@ -81,7 +81,7 @@ internal static class MainLayout
         });
     }
 
-    private static Sprite[] Homes(Catalog catalog) =>
+    public static Sprite[] Homes(Catalog catalog) =>
         [.. Drawings(catalog, NeedTitles.Housing).Prepend("open-road").Select(home => Art.Get($"homes/{home}"))];
 
     private static Sprite[] Icons(Catalog catalog, string need) =>

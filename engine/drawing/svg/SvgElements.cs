@@ -29,7 +29,8 @@ internal static class SvgElements
 
         public void RefuseUnknownAttributes()
         {
-            var unknown = element.DescendantsAndSelf().Attributes().FirstOrDefault(given => !Known.Contains(given.Name.LocalName));
+            var unknown = element.DescendantsAndSelf().Attributes()
+                .FirstOrDefault(given => !Known.Contains(given.Name.LocalName));
             if (unknown is not null) throw new NotSupportedException($"The attribute {unknown.Name} isn't supported.");
         }
 
@@ -45,7 +46,8 @@ internal static class SvgElements
         public SKPath Outline()
         {
             var kind = element.Name.LocalName;
-            if (kind == "path") return SKPath.ParseSvgPathData(element.Text("d")) ?? throw new FormatException("A path is malformed.");
+            if (kind == "path")
+                return SKPath.ParseSvgPathData(element.Text("d")) ?? throw new FormatException("A path is malformed.");
 
             var across = element.Number("rx", element.Number("ry", element.Number("r")));
             var down = element.Number("ry", across);
@@ -53,11 +55,13 @@ internal static class SvgElements
             switch (kind)
             {
                 case "rect":
-                    var box = SKRect.Create(element.Number("x"), element.Number("y"), element.Number("width"), element.Number("height"));
+                    var box = SKRect.Create(
+                        element.Number("x"), element.Number("y"), element.Number("width"), element.Number("height"));
                     builder.AddRoundRect(box, Math.Min(across, box.Width / 2), Math.Min(down, box.Height / 2));
                     break;
                 case "circle" or "ellipse":
-                    builder.AddOval(SKRect.Create(element.Number("cx") - across, element.Number("cy") - down, 2 * across, 2 * down));
+                    var (x, y) = (element.Number("cx"), element.Number("cy"));
+                    builder.AddOval(new SKRect(x - across, y - down, x + across, y + down));
                     break;
                 default:
                     throw new NotSupportedException($"The element {kind} isn't supported.");

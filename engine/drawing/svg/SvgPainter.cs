@@ -84,7 +84,8 @@ internal sealed class SvgPainter : IDisposable
     {
         var shape = clip.Elements().Single();
         var placement = clip.Placement();
-        for (; shape.Name.LocalName == "use"; shape = Find(shape.Text("href"))) placement = placement.PreConcat(shape.Placement());
+        for (; shape.Name.LocalName == "use"; shape = Find(shape.Text("href")))
+            placement = placement.PreConcat(shape.Placement());
 
         using var outline = new SKPath(Outline(shape)) { FillType = SKPathFillType.Winding };
         outline.Transform(placement.PreConcat(shape.Placement()));

@@ -8,7 +8,8 @@ namespace Trelon.Engine;
 internal readonly record struct SvgStyle(
     string? Fill, SKPathFillType FillRule, string? Stroke, float StrokeWidth, SKStrokeCap Cap, SKStrokeJoin Join, float[]? Dashes)
 {
-    public static readonly SvgStyle Initial = new("#000", SKPathFillType.Winding, null, 1, SKStrokeCap.Butt, SKStrokeJoin.Miter, null);
+    public static readonly SvgStyle Initial =
+        new("#000", SKPathFillType.Winding, null, 1, SKStrokeCap.Butt, SKStrokeJoin.Miter, null);
 
     public SvgStyle Under(XElement element) => new(
         Ink(element.Text("fill"), Fill),

@@ -15,7 +15,11 @@ internal static class BenchCommand
         var only = new Option<string?>("--trial") { Description = "Runs this trial alone." };
         only.AcceptOnlyFromAmong([.. Trial.All.Select(trial => trial.Name)]);
 
-        var command = new Command("bench", "Plays the game in a real window and checks that it is light and smooth.") { window, only };
+        var command = new Command("bench", "Plays the game in a real window and checks that it is light and smooth.")
+        {
+            window,
+            only,
+        };
         command.SetAction(arguments => Run(arguments.GetRequiredValue(window), arguments.GetValue(only)));
         return command;
     }

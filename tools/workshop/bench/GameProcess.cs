@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Trelon.Marvolt.Workshop.Bench;
 
-/// <summary>Launches the very executable that a player does, with a <see cref="Probe"/> inside that reports on its output.</summary>
+/// <summary>Launches the very executable that a player does, with a <see cref="Probe"/> inside it.</summary>
 internal static class GameProcess
 {
     public const string TrialVariable = "MARVOLT_BENCH_TRIAL", LaunchVariable = "MARVOLT_BENCH_LAUNCH";
@@ -41,7 +41,8 @@ internal static class GameProcess
         while (game.StandardOutput.ReadLine() is { } line) yield return JsonSerializer.Deserialize<Figure>(line)!;
 
         game.WaitForExit();
-        if (game.ExitCode != 0) yield return Figure.Unmeasured("The trial", $"status {game.ExitCode}. {complaints.Result.Trim()}");
+        if (game.ExitCode != 0)
+            yield return Figure.Unmeasured("The trial", $"status {game.ExitCode}. {complaints.Result.Trim()}");
     }
 
     private static void Store(Func<Player.Data> life, string folder) => Sandbox.Run(() =>

@@ -106,7 +106,8 @@ internal static class Hand
     private static void Wheel(Vector2 point, float notches)
     {
         var (x, y) = InWindow(point);
-        Push(new SDL_Event { wheel = new() { type = SDL_EventType.SDL_EVENT_MOUSE_WHEEL, y = notches, mouse_x = x, mouse_y = y } });
+        const SDL_EventType type = SDL_EventType.SDL_EVENT_MOUSE_WHEEL;
+        Push(new SDL_Event { wheel = new() { type = type, y = notches, mouse_x = x, mouse_y = y } });
     }
 
     private static (float X, float Y) InWindow(Vector2 point)

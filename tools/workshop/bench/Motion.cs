@@ -7,7 +7,7 @@ namespace Trelon.Marvolt.Workshop.Bench;
 internal static class Motion
 {
     private const double MedianFloors = 4, SlowestFloors = 10;
-    private const int FloorFrames = 120, Sweeps = 16, FramesPerSweep = 30, Rounds = 3, Spins = 3;
+    private const int FloorFrames = 120, Sweeps = 16, FramesPerSweep = 30, Rounds = 3, Spins = 6;
 
     public static async Script Measure(Probe probe)
     {
@@ -36,7 +36,8 @@ internal static class Motion
         {
             for (var sweep = 0; sweep < Sweeps; sweep++)
             {
-                if (view.Scroll >= view.Range || view.Scroll <= 0) reach.Y = float.CopySign(reach.Y, view.Range / 2 - view.Scroll);
+                if (view.Scroll >= view.Range || view.Scroll <= 0)
+                    reach.Y = float.CopySign(reach.Y, view.Range / 2 - view.Scroll);
                 await probe.Drag(area.Centre - reach, area.Centre + reach, FramesPerSweep);
             }
         });
@@ -66,10 +67,12 @@ internal static class Motion
             for (var spin = 0; spin < Spins; spin++)
             {
                 await probe.Press(machine.Play);
-                do await probe.InFrame(() => machine.Fountain.Create(MoneyFountain.Burst - machine.Fountain.Templates.Count));
-                while (machine.Spinning);
+                await probe.Until(() => machine.Spinning);
+                while (machine.Spinning) await probe.InFrame(TopUpCoins);
             }
         });
+
+        void TopUpCoins() => machine.Fountain.Create(MoneyFountain.Burst - machine.Fountain.Templates.Count);
     }
 
     /// <summary>Frames in which nothing changed don't count, as they would flatter the median.</summary>
@@ -91,7 +94,8 @@ internal static class Motion
         await play();
         var times = probe.TakeFrames().Where(frame => frame.Drew).Select(frame => frame.Milliseconds).ToList();
         var (median, slowest) = (Percentile(times, 50), Percentile(times, 99));
-        probe.Report(new Figure(name, Outcome.Noted, $"{floor,7:0.00} ms is the floor at {picture.Width}x{picture.Height}; {times.Count} frames"));
+        var setting = $"{times.Count} frames at {picture.Width}x{picture.Height}";
+        probe.Report(new Figure(name, Outcome.Noted, $"{floor,7:0.00} ms is the floor; {setting}"));
         probe.Report(Figure.AtMost("  median frame", median / floor, MedianFloors, "floors", $"({median:0.00} ms)"));
         probe.Report(Figure.AtMost("  99th percentile", slowest / floor, SlowestFloors, "floors", $"({slowest:0.00} ms)"));
     }

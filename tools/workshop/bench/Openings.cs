@@ -3,7 +3,7 @@ using Trelon.UIs;
 
 namespace Trelon.Marvolt.Workshop.Bench;
 
-/// <summary>The launch, every screen and backdrop as it first opens, saving, and the memory that all of it leaves in use.</summary>
+/// <summary>The launch, every screen and backdrop as it first opens, saving, and the memory in use after it all.</summary>
 internal static class Openings
 {
     /// <summary>In seconds: what the title's own waits and animations need, and what the launch may add.</summary>

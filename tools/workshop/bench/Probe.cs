@@ -95,8 +95,7 @@ internal sealed class Probe(long launch)
         frames.Add(new Frame(time, Renderer.PictureNumber != lastPicture, Renderer.Lacking, Deed));
         lastPicture = Renderer.PictureNumber;
 
-        script ??= trial.Play(this);
-        if (script.IsCompleted) Device.Quit();
+        if (script is null) (script = trial.Play(this)).ContinueWith(_ => Device.Quit());
         if (awaited is not var (condition, deadline, done)) return;
 
         var met = condition();

@@ -31,7 +31,6 @@ internal static class Rest
         var meter = StartMeter();
         await Script.Delay(TimeSpan.FromSeconds(Watch)).ConfigureAwait(false);
         probe.Report(Figure.AtMost(minimised, meter(), MinimisedShare, "%"));
-        Device.Quit();
     }
 
     private static async Script Judge(Probe probe, string name, double limit)

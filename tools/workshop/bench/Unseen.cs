@@ -7,7 +7,8 @@ internal sealed class Unseen
 {
     private const int FramesBetweenLooks = 10;
 
-    private readonly List<Widget> screens = [.. Scene.FindAll<Widget>(includeInactive: true).Where(widget => IsSingle(widget.GetType()))];
+    private readonly List<Widget> screens =
+        [.. Scene.FindAll<Widget>(includeInactive: true).Where(widget => IsSingle(widget.GetType()))];
     private readonly HashSet<Sprite> backdrops = [.. Art.All.Where(sprite => sprite.Size.Y >= Display.ShortestCanvas)];
 
     public Unseen()
