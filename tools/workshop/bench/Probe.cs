@@ -48,8 +48,9 @@ internal sealed class Probe(long launch)
         // Only at the end: writing sooner would warm up code that the game has yet to run for itself.
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
+            var obstacle = script?.Exception?.InnerException?.Message;
             if (script is not { IsCompletedSuccessfully: true })
-                Report(Figure.Unmeasured("The rest", $"stopped after {Deed}. {script?.Exception?.InnerException?.Message}"));
+                Report(Figure.Unmeasured("What follows", $"stopped after {Deed}. {obstacle}"));
             figures.ForEach(figure => Console.WriteLine(JsonSerializer.Serialize(figure)));
         };
     }
