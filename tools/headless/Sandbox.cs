@@ -17,20 +17,10 @@ public static class Sandbox
         return true;
     });
 
-    public static T Run<T>(Func<T> body)
-    {
-        var context = new FreshContext();
-        try
-        {
-            return ((Func<T>)context.Transplant(body)!)();
-        }
-        finally
-        {
-            context.Leave();
-        }
-    }
+    public static T Run<T>(Func<T> body) => ((Func<T>)new FreshContext().Transplant(body)!)();
 
-    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    /// <summary>Never unloaded: code that can be is compiled with every optimisation, which triples the tests' time.</summary>
+    private sealed class FreshContext : AssemblyLoadContext
     {
         private const BindingFlags Own =
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -52,13 +42,6 @@ public static class Sandbox
                 Array items => Copy(items, type),
                 _ => Copy(value, type),
             };
-        }
-
-        public void Leave()
-        {
-            // Anything of its own that the context held would keep it loaded for good.
-            copies.Clear();
-            Unload();
         }
 
         protected override Assembly? Load(AssemblyName name) => name.Name!.Split('.')[0] is "Trelon" or "Marvolt"

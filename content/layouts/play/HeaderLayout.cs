@@ -24,7 +24,7 @@ internal static class HeaderLayout
 
         var pen = Pens.Title.Sized(34);
         Label day = Blank(pen).Sized(50, 48), month = Blank(pen).Sized(86, 48), year = Blank(pen).Sized(92, 48);
-        var date = Frame("plate", day, month, year).AsRow(2).Sized(264, 76).At(Pin.TopRight, 228, LowerRow + 4);
+        var date = Frame("plate", day, month, year).AsRow(6).Sized(264, 76).At(Pin.TopRight, 228, LowerRow + 4);
 
         Button pause = SpeedButton("pause", 1), play = SpeedButton("play", 1), fast = SpeedButton("fast", 0);
         var hurrying = Frame(Face.Back).Fill();

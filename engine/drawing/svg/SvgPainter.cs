@@ -6,6 +6,7 @@ namespace Trelon.Engine;
 /// <summary>
 /// Draws the plain SVG that pictures are written in: paths, rectangles, circles and ellipses, grouped, reused, clipped
 /// and filled with colours or gradients. Anything else is refused rather than drawn wrongly.
+/// A full SVG library, loaded and kept busy, takes the game past its limit on memory and makes screens late to open.
 /// </summary>
 internal sealed class SvgPainter : IDisposable
 {
