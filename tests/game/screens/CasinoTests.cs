@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Trelon.Marvolt;
 using Trelon.Marvolt.UI;
 using static Trelon.Tests.Screens.Play;
@@ -40,6 +41,40 @@ public class CasinoTests
         }
 
         static float Stake(float money) => (100 + money / 2) / 10;
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThreeAlikePayNoMoreThanThePrizesPromise(bool largest) => Paused(() => Saves.New with { Money = 1_000_000_000 }, game =>
+    {
+        var machine = MiniGames.Instance;
+        game.Tap(Home.MiniGames);
+        game.Tap(Casino.Instance.Slots);
+        game.Tap(machine.Info);
+        var promise = Driver.Texts.Single(text => text.StartsWith("Three alike", StringComparison.Ordinal));
+        // Without a share named, the promise is the whole bet.
+        var shares = Regex.Matches(promise, @"(\d+)%").Select(share => float.Parse(share.Groups[1].Value) / 100).ToArray() is [_, _] named
+            ? named
+            : [1f, 1f];
+        game.Tap(Combos.Instance.Close);
+        if (largest) game.Tap(machine.Max);
+        else
+            for (var tap = 0; tap < 9; tap++) game.Press(machine.Minus);
+
+        var won = 0f;
+        for (var spin = 0; won == 0; spin++)
+        {
+            Assert.True(spin < 100, "The machine never paid.");
+            var (stake, left) = (machine.Slice * machine.BetLevel, Player.Money - machine.Slice * machine.BetLevel);
+            game.TapBoth(machine.Play, machine.Play);
+            won = Player.Money - left;
+            if (won == 0) continue;
+
+            var symbol = machine.Slots[0].Children[MiniGames.PayLine].Get<Image>()!.Sprite;
+            var multiplier = machine.Combos.Single(combo => combo.Icon == symbol).Multiplier;
+            Assert.Equal(shares[largest ? 1 : 0], won / (stake * multiplier), 3);
+        }
     });
 
     [Fact]
