@@ -131,8 +131,10 @@ public sealed class Main : Screen<Main>
         image.Colour = image.Sprite is null ? Colour.Clear : Colour.White;
     }
 
+    /// <summary>Lit without a job, or when the next one has been earned; the last job has none after it.</summary>
     private void ShowJobBadge() =>
-        AlertJob.Enabled = Player.Job is not { } job || Player.Experience(job) > Rules.Career.DaysBeforePromotion;
+        AlertJob.Enabled = Player.Job is not { } job ||
+            (job != Resources.Jobs[^1] && Player.Experience(job) > Rules.Career.DaysBeforePromotion);
 
     private async void WatchForMoney()
     {

@@ -7,6 +7,7 @@ namespace Trelon.Marvolt.UI;
 public sealed class Mission : Popup<Mission>
 {
     private long? secondsShown;
+    private States? stateShown;
 
     /// <summary>The <see cref="Rules.Challenge.Rewards"/> as this popup writes them, on every device.</summary>
     public static IReadOnlyList<string> RewardTexts { get; } =
@@ -56,6 +57,7 @@ public sealed class Mission : Popup<Mission>
             List.Children[tier].Children[1].Enabled = tier == Player.ChallengeIndex;
 
         var state = Player.ChallengeState;
+        stateShown = state;
         var job = Resources.Jobs[state == States.None ? Player.ChallengeOffer : Player.ChallengeJob];
         Icon.Sprite = job.Icon;
         Common.Localize(Job, job.Name());
@@ -68,6 +70,8 @@ public sealed class Mission : Popup<Mission>
 
     protected override void OnFrame()
     {
+        // The clock moves a challenge on while the popup is open: it is won, lost, or followed by the next.
+        if (Player.ChallengeState != stateShown) Refresh();
         var running = RunningNote.Enabled = Player.ChallengeState == States.Running;
         var spent = running ? Player.Now - Player.ChallengeStart : 0;
         var seconds = Rules.Challenge.Milliseconds / TimeSpan.MillisecondsPerSecond - spent / TimeSpan.MillisecondsPerSecond;

@@ -35,11 +35,11 @@ public abstract class Ownable : Expandable
     public void OnUpdate(States state)
     {
         if (Element is null) return;
-        if (state != States.Unknown)
-        {
-            Common.Localize(Title, Element.Name());
-            Icon.Colour = Colour.White;
-        }
+
+        // Ruin puts rungs out of reach again, so a name is hidden as well as revealed.
+        if (state == States.Unknown) Common.Localize(Title, HiddenTitle);
+        else Common.Localize(Title, Element.Name());
+        Icon.Colour = state == States.Unknown ? Colour.Black : Colour.White;
 
         Button.Component.Interactable = state == States.Current;
         Button.Fade(state != States.Owned);

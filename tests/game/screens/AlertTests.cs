@@ -1,3 +1,4 @@
+using Trelon.Engine;
 using Trelon.Marvolt;
 using Trelon.Marvolt.UI;
 using static Trelon.Tests.Screens.Play;
@@ -94,6 +95,33 @@ public class AlertTests
             AssertMoney(500);
             Assert.Equal(Needs.Items[1], Assert.Single(Needs.Items, row => row.Button.Component.Usable));
             Assert.Same(Resources.Needs[1].Ladder[1].Icon, Profile.Instance.Desires[0].Icon.Sprite);
+        });
+
+    [Theory]
+    [InlineData("need")]
+    [InlineData("job")]
+    public void RuinHidesTheRungsOfTheOpenListThatAreOutOfReachAgain(string list) => Paused(
+        () => Saves.Late with
+        {
+            Age = 30,
+            Money = 1,
+            Job = Marvolt.Content.Catalog.Load().Occupations[0].Elements.Count - 1,
+            Business = [],
+            Deposits = [],
+        },
+        game =>
+        {
+            const int LastInSight = 3;
+            Lister lister = list == "need" ? Needs : Jobs;
+            game.Tap(list == "need" ? Home.Amenities[1] : Home.Occupation);
+            Assert.Equal(NameOf(lister.Items[LastInSight + 1].Element!), lister.Items[LastInSight + 1].Title.Text);
+            game.Tap(TopBar.Play);
+            game.Await(() => AlertMoney.Instance.Active);
+            game.Tap(AlertMoney.Instance.No);
+
+            var (seen, hidden) = (lister.Items[LastInSight], lister.Items.Skip(LastInSight + 1));
+            Assert.Equal((NameOf(seen.Element!), Colour.White), (seen.Title.Text, seen.Icon.Colour));
+            Assert.All(hidden, row => Assert.Equal(("???? ????", Colour.Black), (row.Title.Text, row.Icon.Colour)));
         });
 
     [Fact]

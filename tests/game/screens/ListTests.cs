@@ -74,6 +74,28 @@ public class ListTests
         Assert.Equal((false, next.Fullfiled), (next.SpeedUp.Node.Active, next.Previous.Required.Sprite));
     });
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void TheJobBadgeLightsAfterNinetyDaysOnlyWhenThereIsAJobAbove(int fromTheTop, bool lights) => Paused(
+        () => Saves.AtJob(Saves.Jobs - fromTheTop) with
+        {
+            Experience = [.. Enumerable.Repeat(Rules.Career.DaysBeforePromotion, Saves.Jobs)],
+        },
+        game =>
+        {
+            Assert.False(Home.AlertJob.Active);
+            var age = Player.Age;
+            game.Tap(TopBar.Play);
+            game.Await(() => Player.Age > age);
+            game.Tap(TopBar.Pause);
+            Assert.Equal(lights, Home.AlertJob.Active);
+
+            game.Tap(Home.Bank);
+            game.GoBack();
+            Assert.Equal(lights, Home.AlertJob.Active);
+        });
+
     [Fact]
     public void TheLastJobOfATierUnlocksTheNextTier() => Paused(
         () =>

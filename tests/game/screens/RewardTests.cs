@@ -88,6 +88,32 @@ public class RewardTests
         Assert.Equal((true, false, "15:00"), (popup.Fail.Node.Active, popup.Claim.Node.Active, popup.Time.Text));
     });
 
+    [Theory]
+    [InlineData(false, 15, "fail")]
+    [InlineData(true, 0, "claim")]
+    public void AnOpenChallengeShowsItsOutcomeAndThenTheNextChallengeAsTheyCome(bool atTheTop, int minutes, string outcome) =>
+        Paused(() => atTheTop ? Saves.AtJob(Saves.Jobs - 1) : Saves.New, game =>
+        {
+            // At the top the job that a challenge asks for is the one held, so it is won as soon as it starts.
+            var popup = Mission.Instance;
+            game.Tap(Home.Chest);
+            game.Tap(popup.Start);
+            game.Host.UtcNow += TimeSpan.FromMinutes(minutes);
+            game.Settle();
+            Assert.Equal((outcome, "15:00"), (Shown(), popup.Time.Text));
+
+            if (outcome == "claim") game.Tap(popup.Claim);
+            game.Host.UtcNow += TimeSpan.FromDays(1);
+            game.Settle();
+            Assert.Equal(("start", "10.00 K"), (Shown(), popup.Reward.Text));
+
+            // The names of the parts of the popup that are on show.
+            string Shown() => string.Join(' ', new[]
+            {
+                ("start", popup.Start.Node), ("claim", popup.Claim.Node), ("success", popup.Success.Node), ("fail", popup.Fail.Node),
+            }.Where(part => part.Item2.Active).Select(part => part.Item1));
+        });
+
     [Fact]
     public void TheBankCountsADepositDownAndOffersItsTermsAgainWhenItIsPaid() => Paused(() => Saves.New, game =>
     {
