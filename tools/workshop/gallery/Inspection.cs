@@ -23,12 +23,16 @@ internal static class Inspection
             .Where(text => text.label is { Text.Length: > 0, Colour.A: > 0 })
             .Select(text => new Text(text.sighting, text.order, text.label!, Letters(text.label!)))
             .ToList();
-        var frames = seen.Select((sighting, order) => new Frame(sighting, order, sighting.Node.Box.WorldArea))
-            .Where(frame => frame.Sighting.Node.Get<Image>() is { Sprite.Slice: not null, Colour.A: > 0 })
+        var pictures = seen.Select((sighting, order) => (sighting, order, image: sighting.Node.Get<Image>()))
+            .Where(picture => picture.image is { Colour.A: > 0 } and ({ Sprite: not null } or { Solid: true }))
+            .Select(picture => new Picture(picture.sighting, picture.order, picture.image!))
+            .ToList();
+        var controls = seen.Where(sighting => sighting.Node.Get<PointerTarget>() is Button or Slider { Handle: not null })
             .ToList();
 
-        return texts.SelectMany(text => OfText(text).Concat(Collisions(text, texts, frames)))
-            .Concat(seen.SelectMany(sighting => OfControl(sighting, banner)))
+        return texts.SelectMany(text => OfText(text).Concat(Collisions(text, texts, pictures)))
+            .Concat(controls.SelectMany((control, order) =>
+                OfControl(control, banner).Concat(Crowding(control, controls.Skip(order + 1)))))
             .Concat(seen.Where(LacksPicture).Select(sighting => $"Missing picture: {sighting.Node}"));
     }
 
@@ -44,23 +48,47 @@ internal static class Inspection
         if (Wording.IsRaw(label.Text)) yield return $"Raw text: {text}";
     }
 
-    private static IEnumerable<string> Collisions(Text text, List<Text> texts, List<Frame> frames)
+    private static IEnumerable<string> Collisions(Text text, List<Text> texts, List<Picture> pictures)
     {
-        foreach (var other in texts.Where(other => other.Order > text.Order && Meets(other.Sighting, other.Area)))
+        foreach (var other in texts.Where(other => other.Order > text.Order && Covers(other.Sighting, other.Area)))
             yield return $"Overlapping text: {text} and {other}";
 
-        // A frame over the whole of a text replaces it, as a lock does a button's caption.
-        foreach (var frame in frames.Where(frame => frame.Order > text.Order && Meets(frame.Sighting, frame.Area)))
-            if (!Holds(frame.Area, text.Area)) yield return $"Overlapping text: {text} is under {frame.Sighting.Node}";
+        // A picture drawn before a text is its ground. A frame or a fill drawn over the whole of a text replaces it, as a
+        // lock does a button's caption, and what is drawn after lies on that; any other picture hides what its ink meets.
+        foreach (var picture in pictures.Where(picture => picture.Order > text.Order && !InFlight(picture) && !Edging(picture)))
+        {
+            var shared = text.Sighting.Overlap(text.Area, picture.Sighting, picture.Area).Inflated(-Rounding);
+            if (shared.IsEmpty) continue;
+            if (picture.Stretches && Holds(picture.Area, text.Area)) yield break;
+            if (picture.Inks(shared)) yield return $"Overlapping text: {text} is under {picture.Sighting.Node}";
+        }
 
-        bool Meets(Sighting other, Area area) => !text.Sighting.Overlap(text.Area, other, area).Inflated(-Rounding).IsEmpty;
+        bool Covers(Sighting other, Area area) => Meets(text.Sighting, text.Area, other, area);
+
+        // A list's rows scroll under its own edges, as they do out of its window.
+        bool Edging(Picture picture) => text.Sighting.List is { } list
+            && picture.Sighting.Node.IsWithin(list.Node) && !picture.Sighting.Node.IsWithin(list.Content);
     }
+
+    /// <summary>The coins that a fountain flings pass over everything for a moment.</summary>
+    private static bool InFlight(Picture picture) => picture.Sighting.Node.Parent?.Get<MoneyFountain>() is not null;
+
+    /// <summary>
+    /// A control within another is a part of it, and a backdrop lies under all that is drawn after it; any two others
+    /// that meet take each other's taps.
+    /// </summary>
+    private static IEnumerable<string> Crowding(Sighting control, IEnumerable<Sighting> later) =>
+        from other in later
+        where !control.Backdrop && !other.Node.IsWithin(control.Node)
+            && Meets(control, control.Node.Box.WorldArea, other, other.Node.Box.WorldArea)
+        select $"Overlapping controls: {control.Node} and {other.Node}";
+
+    private static bool Meets(Sighting one, Area area, Sighting other, Area others) =>
+        !one.Overlap(area, other, others).Inflated(-Rounding).IsEmpty;
 
     private static IEnumerable<string> OfControl(Sighting sighting, Node banner)
     {
         var node = sighting.Node;
-        if (node.Get<PointerTarget>() is not (Button or Slider { Handle: not null })) yield break;
-
         var area = node.Box.WorldArea;
         if (Math.Min(area.Size.X, area.Size.Y) < SmallestControl - Rounding) yield return $"Control too small: {node}";
         if (Holds(sighting.Room, area) && (sighting.List is not null || !IsUnderBanner())) yield break;
@@ -94,5 +122,59 @@ internal static class Inspection
         public override string ToString() => $"\"{Label.Text.ReplaceLineEndings(" ")}\" in {Label.Node.Parent}";
     }
 
-    private sealed record Frame(Sighting Sighting, int Order, Area Area);
+    /// <param name="Order">Its place in the drawing, back to front.</param>
+    private sealed record Picture(Sighting Sighting, int Order, Image Image)
+    {
+        /// <summary>The least opacity of a pixel that hides what lies under it, rather than softening an edge.</summary>
+        private const byte Ink = 128;
+
+        private const int ProofWidth = 128;
+
+        private static readonly Dictionary<Sprite, (int Width, byte[] Alpha)> Proofs = [];
+
+        public bool Stretches => Image.Sprite is null or { Slice: not null };
+
+        /// <summary>Where its view box lies: a frame or a fill covers its rectangle, any other is fitted and centred.</summary>
+        public Area Area { get; } = Drawn(Image);
+
+        private static Area Drawn(Image image)
+        {
+            var box = image.Node.Box;
+            var shown = image.Sprite is { Slice: null, Size: var size }
+                ? size * Math.Min(box.Extent.X / size.X, box.Extent.Y / size.Y)
+                : box.Extent;
+            var corner = box.Corner + (box.Extent - shown) / 2;
+            return new Area(corner, corner + shown).Transformed(box.ToWorld);
+        }
+
+        /// <summary>Whether the picture draws in a part of its area. A turned one is taken to fill its area.</summary>
+        public bool Inks(Area part)
+        {
+            if (Image.Sprite is not { Slice: null } sprite || Image.Node.Box.WorldRotation != 0) return true;
+            if (!Proofs.TryGetValue(sprite, out var proof))
+            {
+                using var bitmap = sprite.ToBitmap(ProofWidth);
+                Proofs[sprite] = proof = (bitmap.Width, [.. bitmap.Pixels.Select(pixel => pixel.Alpha)]);
+            }
+
+            // The proof's rows run down the picture, and the canvas's y up it.
+            var size = new Vector2(proof.Width, proof.Alpha.Length / proof.Width);
+            var (min, max) = (Pixel(new(part.Min.X, part.Max.Y)), Pixel(new(part.Max.X, part.Min.Y)));
+            for (var row = min.Y; row < max.Y; row++)
+            {
+                for (var column = min.X; column < max.X; column++)
+                {
+                    if (proof.Alpha[row * proof.Width + column] >= Ink) return true;
+                }
+            }
+            return false;
+
+            (int X, int Y) Pixel(Vector2 point)
+            {
+                var share = (point - Area.Min) / Area.Size;
+                var pixel = Vector2.Clamp(Vector2.Round(new Vector2(share.X, 1 - share.Y) * size), Vector2.Zero, size);
+                return ((int)pixel.X, (int)pixel.Y);
+            }
+        }
+    }
 }

@@ -6,6 +6,9 @@ namespace Trelon.Marvolt.Workshop.Gallery;
 /// <param name="List">The list that scrolls it, if any.</param>
 internal sealed record Sighting(Node Node, int Layer, Area Window, ScrollView? List)
 {
+    /// <summary>It takes the pointer from the whole window, and begins its layer.</summary>
+    public bool Backdrop { get; private init; }
+
     /// <summary>Where it must lie to be seen whole: in a list, that is anywhere the list can scroll to.</summary>
     public Area Room => List is null ? Window : new Area(
         Window.Min with { Y = Math.Min(Window.Min.Y, List.Content.Box.WorldArea.Min.Y) },
@@ -23,9 +26,10 @@ internal sealed record Sighting(Node Node, int Layer, Area Window, ScrollView? L
         void Add(Node node, Area window, ScrollView? list)
         {
             if (!node.Active || node.Get<Group>() is { Alpha: <= 0 }) return;
-            if (node.Get<PointerTarget>() is Shield or Button && node.Box.WorldArea.Size is var size
-                && size.X >= canvas.Size.X && size.Y >= window.Size.Y - 1) layer++;
-            seen.Add(new Sighting(node, layer, window, list));
+            var backdrop = node.Get<PointerTarget>() is Shield or Button && node.Box.WorldArea.Size is var size
+                && size.X >= canvas.Size.X && size.Y >= window.Size.Y - 1;
+            if (backdrop) layer++;
+            seen.Add(new Sighting(node, layer, window, list) { Backdrop = backdrop });
 
             if (node.Get<Mask>() is not null) window = window.Intersect(node.Box.WorldArea);
             foreach (var child in node.Children) Add(child, window, node.Get<ScrollView>() ?? list);
