@@ -31,10 +31,13 @@ internal static class Lettering
                 paint.Color = ink.ToSkia();
                 for (var i = 0; i < block.Lines.Count; i++)
                 {
-                    var spare = block.Size.X * Display.Scale - font.MeasureText(block.Lines[i]);
+                    var (line, runs) = (block.Lines[i], Typefaces.Runs(block.Lines[i], style.Bold));
+                    var width = runs is null ? font.MeasureText(line) : Typefaces.Width(line, size, style.Bold);
+                    var spare = block.Size.X * Display.Scale - width;
                     var baseline = MathF.Round(margin + size * (i * TextBlock.Leading + Baseline));
                     var left = margin + spare * LayoutGroup.Share(style.Align);
-                    canvas.DrawText(block.Lines[i], left, baseline, SKTextAlign.Left, font, paint);
+                    if (runs is null) canvas.DrawText(line, left, baseline, SKTextAlign.Left, font, paint);
+                    else Typefaces.Draw(canvas, line, runs, new SKPoint(left, baseline), size, style.Bold, paint);
                 }
             }
         });

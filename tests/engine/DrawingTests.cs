@@ -92,6 +92,62 @@ public class DrawingTests
         Assert.Equal([SKRectI.Create(265, 475, 10, 10)], Renderer.Draw(surface).ToArray());
     });
 
+    // A name may be in any script: what Inter lacks is drawn in a typeface of this computer that has it, and the rest in Inter.
+    [Fact]
+    public void LettersThatInterLacksDrawInATypefaceThatHasThemAndMeasureAsDrawn() => OnEmptyScene(host =>
+    {
+        Assert.True(SKFontManager.Default.FontFamilies.Any(family =>
+        {
+            using var font = new SKFont(SKFontManager.Default.MatchFamily(family));
+            return font.ContainsGlyph('李');
+        }), "No typeface on this computer has 李: install one, such as Debian's fonts-wqy-microhei, which .ci/run installs");
+
+        host.WindowSize = new SKSizeI(1080, 1920);
+        Scene.Root.Add(new Image { Solid = true, Colour = Colour.Black });
+        const string Far = "李小龍 さくら 김민준";
+        string[] texts = ["Ana", $"Ana {Far}", "李", "小", "龍", "さ", "한", "\u0378", "Ana ", Far];
+        var labels = texts.Select((text, i) => Scene.Root.Child(1000, 120, y: 900 - 180 * i)
+            .Add(new Label { Text = text, Style = new TextStyle(80) { Align = Align.Start } })).ToArray();
+        host.Step();
+        using var picture = Picture(host);
+        var inks = labels[..8].Select(label => Ink(picture, label)).ToArray();
+
+        var missing = inks[7].Pixels;
+        Assert.All(inks[2..7], ink => Assert.NotEqual(missing, ink.Pixels));
+        Assert.Equal(5, inks[2..7].DistinctBy(ink => Convert.ToHexString(ink.Pixels)).Count());
+        foreach (var (label, ink) in labels.Zip(inks))
+        {
+            var lines = label.WorldArea.Transformed(Display.ToWindow);
+            Assert.True(lines.Inflated(2).Contains(ink.Bounds), $"{label.Text} inks {ink.Bounds} outside {lines}");
+            Assert.True(ink.Bounds.Max.X > lines.Max.X - 12, $"{label.Text} inks {ink.Bounds} short of {lines}");
+        }
+
+        var latin = (int)inks[0].Bounds.Max.X + 2;
+        Assert.Equal(Columns(inks[0].Pixels, latin), Columns(inks[1].Pixels, latin));
+        Assert.Equal(labels[8].Block.Size.X + labels[9].Block.Size.X, labels[1].Block.Size.X, 0.01f);
+
+        byte[] Columns(byte[] rows, int width) =>
+            [.. rows.Chunk(picture.Width * sizeof(uint)).SelectMany(row => row[..(width * sizeof(uint))])];
+    });
+
+    /// <summary>The rows of a label's rectangle, and where they aren't black.</summary>
+    private static (byte[] Pixels, Area Bounds) Ink(SKBitmap picture, Label label)
+    {
+        var box = label.Node.Box.WorldArea.Transformed(Display.ToWindow);
+        var (pixels, min, max) = (new List<byte>(), new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var y = (int)MathF.Round(box.Min.Y); y < (int)MathF.Round(box.Max.Y); y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                pixels.AddRange([pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha]);
+                if (pixel.Red == 0) continue;
+                (min, max) = (Vector2.Min(min, new Vector2(x, y)), Vector2.Max(max, new Vector2(x + 1, y + 1)));
+            }
+        }
+        return ([.. pixels], new Area(min, max));
+    }
+
     private static T Any<T>(T[] choices) => choices[Chance.Range(0, choices.Length)];
 
     private static int PixelsApart(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other, int shades)

@@ -10,7 +10,7 @@ internal sealed class StagedService(bool signedIn) : IGameService
     private static readonly string[] Names =
     [
         new('W', 60), "Ñoño de Alcañiz y Güemes", "x", "two\nlines\tand a tab", "   ", "<b>bold</b> & 100%",
-        "Владимир Великий", "竜の王", "Sir Reginald Featherstonehaugh III", "Maud", "Hilda the Smith",
+        "Владимир Великий", "竜の王", "Sir Reginald Featherstonehaugh III", "Ana 李小龍", "Hilda the Smith",
     ];
 
     private const long BestScore = 98_765_432_100;
