@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Trelon.Engine;
@@ -44,11 +45,20 @@ internal sealed class PreferenceFile : IDisposable
         foreach (var key in keys)
         {
             var value = values.GetValueOrDefault(key);
-            using var command = Command(value is null
-                ? "DELETE FROM preferences WHERE key = $key"
-                : "INSERT OR REPLACE INTO preferences(key, value) VALUES ($key, $value)");
+            using var command = Command(value switch
+            {
+                null => "DELETE FROM preferences WHERE key = $key",
+                string => "INSERT OR REPLACE INTO preferences(key, value) VALUES ($key, CAST($value AS TEXT))",
+                _ => "INSERT OR REPLACE INTO preferences(key, value) VALUES ($key, $value)",
+            });
             command.Parameters.AddWithValue("$key", key);
-            command.Parameters.AddWithValue("$value", value is null or double.NaN ? DBNull.Value : value);
+            // A long text bound as a string ends at its first NUL; as bytes it keeps its length.
+            command.Parameters.AddWithValue("$value", value switch
+            {
+                null or double.NaN => DBNull.Value,
+                string text => Encoding.UTF8.GetBytes(text),
+                _ => value,
+            });
             command.ExecuteNonQuery();
         }
         transaction.Commit();

@@ -12,6 +12,9 @@ public readonly partial struct Task(Source? source, short token)
 {
     public static readonly Task Completed;
 
+    // One delegate for every detached task, so that a detached call takes no more than an awaited one.
+    private static readonly Action<object?> Report = Conclude;
+
     /// <summary>Null when the task has already succeeded.</summary>
     public readonly Source? Source = source;
 
@@ -21,11 +24,28 @@ public readonly partial struct Task(Source? source, short token)
 
     public Awaiter GetAwaiter() => new(this);
 
-    /// <summary>Marks a task that nobody awaits. Its failure is dropped.</summary>
-    public void Detach() { }
+    /// <summary>
+    /// Marks a task that nobody awaits. A failure of it goes to the exception log, but not a signal: its job has told of it.
+    /// </summary>
+    public void Detach() => Source?.Register(Report, Source, Token);
 
-    /// <summary>As <see cref="Detach"/>, but the failure is logged, on whichever thread the task was started.</summary>
+    /// <summary>As <see cref="Detach"/>, but a signal is logged too, on whichever thread the task was started.</summary>
     internal void Observe() => LogFailure(this).Detach();
+
+    private static void Conclude(object? detached)
+    {
+        var source = (Source)detached!;
+        try
+        {
+            // The token can't have moved on: a promise is recycled only once its result is read, and this is the one read.
+            source.Result(source is Tasking.Executor promise ? promise.Token : default);
+        }
+        catch (Exception failure)
+        {
+            if (failure is not Signal)
+                Log.Exception(failure);
+        }
+    }
 
     private static async Task LogFailure(Task task)
     {

@@ -31,7 +31,7 @@ public readonly struct Task<Type>
     public Awaiter GetAwaiter() => new(this);
 
     /// <inheritdoc cref="Task.Detach"/>
-    public void Detach() { }
+    public void Detach() => Untyped.Detach();
 
     public readonly struct Awaiter(Task<Type> task) : ICriticalNotifyCompletion
     {

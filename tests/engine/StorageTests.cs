@@ -30,6 +30,29 @@ public class StorageTests
     }
 
     [Fact]
+    public void ATextReadsBackByteForByteOverARestart()
+    {
+        using var folder = new TemporaryFolder();
+        var texts = new[]
+        {
+            "\0", "a\0b", "\0\0", $"{{\0{new string('x', 1_777)}", $"{new string('ñ', 300)}\0{new string('ş', 300)}\0",
+            $"{new string('y', 5_000)}\0", "\uD83D\uDC09",
+        };
+        Play(folder, _ =>
+        {
+            foreach (var (text, index) in texts.Select((text, index) => (text, index))) Preferences.Set($"{index}", text);
+            Assert.True(Preferences.Move("0", "moved"));
+        });
+
+        Play(folder, _ =>
+        {
+            var read = texts.Select((_, index) => Preferences.GetString(index == 0 ? "moved" : $"{index}", "missing"));
+            Assert.Equal(texts, read);
+            Assert.Equal("text", Sql(folder, "SELECT group_concat(DISTINCT typeof(value)) FROM preferences"));
+        });
+    }
+
+    [Fact]
     public void EveryDamagedFileIsKeptUnderItsOwnNameAndThePlayerIsTold()
     {
         using var folder = new TemporaryFolder();

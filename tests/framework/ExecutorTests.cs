@@ -110,6 +110,7 @@ public class ExecutorTests
         Assert.Equal((1, 6), (awaitedRuns, detachedRuns));
         awaited.Disable(cancel: false);
         awaited.Enable();
-        Assert.Equal(["run 1", "run 2"], host.Lines());
+        string[] detachedLines = [.. Enumerable.Range(1, 6).Select(run => $"detached {run}")];
+        Assert.Equal(["run 1", .. detachedLines, "run 2"], host.Lines());
     });
 }

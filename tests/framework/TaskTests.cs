@@ -49,7 +49,41 @@ public class TaskTests
         Assert.Contains(nameof(FailLater), Assert.IsType<FormatException>(failing.Failure).StackTrace);
         Assert.Equal(States.Pending, unawaited.State);
         Assert.Equal(1, unawaited.Watch().Value);
-        Assert.Empty(host.Errors);
+        Assert.IsType<FormatException>(Assert.Single(host.Errors).Exception);
+    });
+
+    [Fact]
+    public void A_detached_failure_is_logged_once_and_a_jobs_outcome_only_by_its_job() => Sandbox.Run(() =>
+    {
+        using var host = Rig.Start();
+        static async Task FailAtOnce(Exception failure)
+        {
+            if (failure is not null)
+                throw failure;
+            await Task.Yield();
+        }
+        static async Task<int> FailTyped(Exception failure, bool atOnce)
+        {
+            if (!atOnce)
+                await Task.Yield();
+            throw failure;
+        }
+        static Task Job(Exception failure, Executing.Job.Propagations propagation) => new Work(async () =>
+        {
+            await Task.Yield();
+            throw failure;
+        }, [], propagation: propagation).Execute();
+
+        FailAtOnce(new FormatException("at once")).Detach();
+        FailLater(new FormatException("later")).Detach();
+        FailTyped(new FormatException("typed at once"), atOnce: true).Detach();
+        FailTyped(new FormatException("typed"), atOnce: false).Detach();
+        Job(new FormatException("work"), Executing.Job.Propagations.Except).Detach();
+        Job(new Signals.Failure(null, "refused"), Executing.Job.Propagations.All).Detach();
+        Assert.Equal(["at once", "typed at once"], host.Lines());
+        host.Steps(2);
+
+        Assert.Equal(["at once", "typed at once", "later", "typed", "work", "Failure Trelon.Signals.Failure: refused"], host.Lines());
     });
 
     [Fact]
@@ -149,6 +183,12 @@ public class TaskTests
         Assert.InRange(Allocated(() => Task.Until(() => true).Detach()), 0, call);
 
         var idle = Allocated(() => host.Step());
+        Assert.InRange(Allocated(() =>
+        {
+            Task.Yield().Detach();
+            host.Steps(2);
+        }) - 2 * idle, 0, call);
+
         Task.While(() => true).Detach();
         host.Steps(3);
         Assert.InRange(Allocated(() => host.Step()) - idle, 0, 2 * call);

@@ -75,13 +75,16 @@ public class DamagedSaveTests
         }
     }
 
-    [Fact]
-    public void AfterAnUnreadableSaveANewLifeIsPlayedAndTheOldTextOutlastsIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterAnUnreadableSaveANewLifeIsPlayedAndTheOldTextOutlastsIt(bool withNul)
     {
         using var folder = new TemporaryFolder();
         var cut = Sandbox.Run(() =>
         {
-            var text = Saves.Late.Json()[..^40];
+            var whole = Saves.Late.Json();
+            var text = withNul ? whole.Insert(1, "\0") : whole[..^40];
             using var game = Start(text, folder);
             Acknowledge(game, StorageNotices.Unplayable);
             game.EnterLife();
