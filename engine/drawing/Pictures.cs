@@ -117,9 +117,16 @@ public static class Pictures
         return raster;
     }
 
-    private static Raster Derive(Raster plain, Key key) => Raster.Draw(key.Pixels, canvas =>
+    /// <summary>On the frame, so shared among the cores: a tinted frame the size of a screen takes long for one.</summary>
+    private static Raster Derive(Raster plain, Key key)
     {
         plain.Touch();
+        var middle = key.Pixels == plain.Size ? plain.Middle : null;
+        return Raster.DrawInBands(key.Pixels, Raster.Allocate(key.Pixels), canvas => Tint(canvas, plain, key), middle);
+    }
+
+    private static void Tint(SKCanvas canvas, Raster plain, Key key)
+    {
         var (r, g, b, _) = key.Tint;
         var shade = key.Look == Look.Pressed ? PressShade : 1;
         var light = key.Look == Look.Hovered ? HoverLight : 0;
@@ -132,7 +139,7 @@ public static class Pictures
         ]);
         using var paint = new SKPaint { ColorFilter = filter };
         Stroke.Draw(canvas, plain, SKRect.Create(key.Pixels.X, key.Pixels.Y), SKFilterMode.Linear, paint);
-    }, key.Pixels == plain.Size ? plain.Middle : null);
+    }
 
     private readonly record struct Key(Sprite Sprite, Vector2 Pixels, Colour Tint, Look Look)
     {
