@@ -10,6 +10,12 @@ public static class Pictures
     private const int CanvasesKept = 16;
 
     /// <summary>
+    /// Of those pixels, the large pictures may take this many bytes whatever the display's density, since only the
+    /// screens last left are worth having at hand: a display of twice the density would otherwise keep four times as many.
+    /// </summary>
+    private const long LargeBytesKept = 32_000_000;
+
+    /// <summary>
     /// In square canvas units. Smaller pictures come by the dozen, so they are made ahead and kept; a screen has few
     /// larger ones, which would take too much memory to keep and are made as it opens.
     /// </summary>
@@ -78,10 +84,14 @@ public static class Pictures
     {
         var canvas = (long)Display.Width * Display.Height * sizeof(uint);
         var large = LargeArea * Display.Scale * Display.Scale * sizeof(uint);
-        while (bytes > canvas * CanvasesKept && (DropOldest(leastBytes: large) || DropOldest(leastBytes: 0))) { }
+        var largeBytes = 0L;
+        foreach (var raster in Cache.Values) largeBytes += raster.Bytes > large ? raster.Bytes : 0;
+        while (largeBytes > LargeBytesKept && DropOldest(leastBytes: large) is > 0 and var freed) largeBytes -= freed;
+        while (bytes > canvas * CanvasesKept && (DropOldest(leastBytes: large) > 0 || DropOldest(leastBytes: 0) > 0)) { }
     }
 
-    private static bool DropOldest(float leastBytes)
+    /// <summary>Gives the bytes freed, none if every raster large enough is in the present picture.</summary>
+    private static long DropOldest(float leastBytes)
     {
         Key? oldest = null;
         var lastUsed = Renderer.PictureNumber;
@@ -90,10 +100,10 @@ public static class Pictures
             if (raster.Bytes > leastBytes && raster.LastUsed < lastUsed) (oldest, lastUsed) = (key, raster.LastUsed);
         }
 
-        if (oldest is null || !Cache.Remove(oldest.Value, out var dropped)) return false;
+        if (oldest is null || !Cache.Remove(oldest.Value, out var dropped)) return 0;
         bytes -= dropped.Bytes;
         dropped.Release();
-        return true;
+        return dropped.Bytes;
     }
 
     private static bool IsLarge(Vector2 extent) => extent.X * extent.Y > LargeArea;
