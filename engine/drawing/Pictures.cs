@@ -21,6 +21,9 @@ public static class Pictures
     /// </summary>
     private const float LargeArea = 360 * 360;
 
+    /// <summary>In pixels: stretching a frame costs nothing to begin, so its bands can be thin and many.</summary>
+    private const int DerivedBand = 32;
+
     private const float HoverLight = 0.09f;
     private const float PressShade = 0.88f;
 
@@ -132,7 +135,8 @@ public static class Pictures
     {
         plain.Touch();
         var middle = key.Pixels == plain.Size ? plain.Middle : null;
-        return Raster.DrawInBands(key.Pixels, Raster.Allocate(key.Pixels), canvas => Tint(canvas, plain, key), middle);
+        var memory = Raster.Allocate(key.Pixels);
+        return Raster.DrawInBands(key.Pixels, memory, canvas => Tint(canvas, plain, key), middle, DerivedBand);
     }
 
     private static void Tint(SKCanvas canvas, Raster plain, Key key)
