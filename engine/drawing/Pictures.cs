@@ -10,10 +10,19 @@ public static class Pictures
     private const int CanvasesKept = 16;
 
     /// <summary>
+    /// Of those pixels, the large pictures may take this many bytes whatever the display's density, since only the
+    /// screens last left are worth having at hand: a display of twice the density would otherwise keep four times as many.
+    /// </summary>
+    private const long LargeBytesKept = 32_000_000;
+
+    /// <summary>
     /// In square canvas units. Smaller pictures come by the dozen, so they are made ahead and kept; a screen has few
     /// larger ones, which would take too much memory to keep and are made as it opens.
     /// </summary>
     private const float LargeArea = 360 * 360;
+
+    /// <summary>In pixels: stretching a frame costs nothing to begin, so its bands can be thin and many.</summary>
+    private const int DerivedBand = 32;
 
     private const float HoverLight = 0.09f;
     private const float PressShade = 0.88f;
@@ -78,10 +87,14 @@ public static class Pictures
     {
         var canvas = (long)Display.Width * Display.Height * sizeof(uint);
         var large = LargeArea * Display.Scale * Display.Scale * sizeof(uint);
-        while (bytes > canvas * CanvasesKept && (DropOldest(leastBytes: large) || DropOldest(leastBytes: 0))) { }
+        var largeBytes = 0L;
+        foreach (var raster in Cache.Values) largeBytes += raster.Bytes > large ? raster.Bytes : 0;
+        while (largeBytes > LargeBytesKept && DropOldest(leastBytes: large) is > 0 and var freed) largeBytes -= freed;
+        while (bytes > canvas * CanvasesKept && (DropOldest(leastBytes: large) > 0 || DropOldest(leastBytes: 0) > 0)) { }
     }
 
-    private static bool DropOldest(float leastBytes)
+    /// <summary>Gives the bytes freed, none if every raster large enough is in the present picture.</summary>
+    private static long DropOldest(float leastBytes)
     {
         Key? oldest = null;
         var lastUsed = Renderer.PictureNumber;
@@ -90,10 +103,10 @@ public static class Pictures
             if (raster.Bytes > leastBytes && raster.LastUsed < lastUsed) (oldest, lastUsed) = (key, raster.LastUsed);
         }
 
-        if (oldest is null || !Cache.Remove(oldest.Value, out var dropped)) return false;
+        if (oldest is null || !Cache.Remove(oldest.Value, out var dropped)) return 0;
         bytes -= dropped.Bytes;
         dropped.Release();
-        return true;
+        return dropped.Bytes;
     }
 
     private static bool IsLarge(Vector2 extent) => extent.X * extent.Y > LargeArea;
@@ -117,9 +130,17 @@ public static class Pictures
         return raster;
     }
 
-    private static Raster Derive(Raster plain, Key key) => Raster.Draw(key.Pixels, canvas =>
+    /// <summary>On the frame, so shared among the cores: a tinted frame the size of a screen takes long for one.</summary>
+    private static Raster Derive(Raster plain, Key key)
     {
         plain.Touch();
+        var middle = key.Pixels == plain.Size ? plain.Middle : null;
+        var memory = Raster.Allocate(key.Pixels);
+        return Raster.DrawInBands(key.Pixels, memory, canvas => Tint(canvas, plain, key), middle, DerivedBand);
+    }
+
+    private static void Tint(SKCanvas canvas, Raster plain, Key key)
+    {
         var (r, g, b, _) = key.Tint;
         var shade = key.Look == Look.Pressed ? PressShade : 1;
         var light = key.Look == Look.Hovered ? HoverLight : 0;
@@ -132,7 +153,7 @@ public static class Pictures
         ]);
         using var paint = new SKPaint { ColorFilter = filter };
         Stroke.Draw(canvas, plain, SKRect.Create(key.Pixels.X, key.Pixels.Y), SKFilterMode.Linear, paint);
-    }, key.Pixels == plain.Size ? plain.Middle : null);
+    }
 
     private readonly record struct Key(Sprite Sprite, Vector2 Pixels, Colour Tint, Look Look)
     {

@@ -37,9 +37,11 @@ internal sealed class Raster
         Make(size, Allocate(size), middle, pixmap => DrawRows(pixmap, 0, pixmap.Height, draw));
 
     /// <summary>Takes the memory over, and shares the work among the cores: <paramref name="draw"/> runs once a band.</summary>
-    public static Raster DrawInBands(Vector2 size, SKData memory, Action<SKCanvas> draw, SKRectI? middle) =>
-        Make(size, memory, middle, pixmap => Parallel.For(0, (pixmap.Height + BandHeight - 1) / BandHeight,
-            band => DrawRows(pixmap, band * BandHeight, (band + 1) * BandHeight, draw)));
+    /// <param name="rows">The height of a band, which for a drawing that is costly to begin is best kept tall.</param>
+    public static Raster DrawInBands(
+        Vector2 size, SKData memory, Action<SKCanvas> draw, SKRectI? middle, int rows = BandHeight) =>
+        Make(size, memory, middle, pixmap => Parallel.For(0, (pixmap.Height + rows - 1) / rows,
+            band => DrawRows(pixmap, band * rows, (band + 1) * rows, draw)));
 
     public void Touch() => LastUsed = Renderer.PictureNumber;
 

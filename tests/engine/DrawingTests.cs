@@ -32,6 +32,19 @@ public class DrawingTests
         }
     });
 
+    [Fact]
+    public void AFrameTintedInBandsIsTintedInEveryRow() => OnEmptyScene(host =>
+    {
+        host.WindowSize = new SKSizeI(1080, 1920);
+        Scene.Root.Child(1080, 1920).Add(new Image { Sprite = Square(frame: true), Colour = new Colour(1, 1, 0) });
+        host.Step();
+
+        using var picture = Picture(host);
+        var rows = Enumerable.Range(0, picture.Height).Select(row => picture.GetPixel(540, row)).ToList();
+        Assert.All(rows[..16].Concat(rows[^16..]), pixel => Assert.Equal(SKColors.Red, pixel));
+        Assert.All(rows[24..^24], pixel => Assert.Equal(SKColors.Yellow, pixel));
+    });
+
     // What is turned or scaled is resampled, and a stray pixel on its edge may round either way.
     [Theory]
     [InlineData(false, 0, 0)]

@@ -9,7 +9,8 @@ internal static class BenchCommand
         var window = new Option<string>("--window")
         {
             HelpName = "WIDTHxHEIGHT",
-            Description = "The window's size. The targets are set for the default.",
+            Description = $"The window's size. Targets are set for {Targets.Sizes}, the default at twice the density; "
+                + "a size between is held to the larger's.",
             DefaultValueFactory = _ => "540x960",
         };
         var only = new Option<string?>("--trial") { Description = "Runs this trial alone." };

@@ -9,7 +9,7 @@ internal static class Openings
     /// <summary>In seconds: what the title's own waits and animations need, and what the launch may add.</summary>
     private const double FixedWaits = 2.3, LaunchAllowance = 1;
 
-    private const double LongestFramePeriods = 2, MostMegabytes = 200, Megabyte = 1_000_000;
+    private const double LongestFramePeriods = 2, Megabyte = 1_000_000;
 
     /// <summary>Enough for the database to fold its log back in, which is the slowest that a save gets.</summary>
     private const int SavingFrames = 300, SavesPerFrame = 5;
@@ -46,9 +46,10 @@ internal static class Openings
         JudgeFrames(probe, "a life's end and the next");
 
         const string memory = "Resident after every screen and backdrop";
+        var targets = Targets.OfTheWindow;
         probe.Report(unseen.Names.Count > 0
             ? Figure.Unmeasured(memory, $"the tour never showed {string.Join(", ", unseen.Names)}.")
-            : Figure.AtMost(memory, Environment.WorkingSet / Megabyte, MostMegabytes, "MB"));
+            : Figure.AtMost(memory, Environment.WorkingSet / Megabyte, targets.MostMegabytes, "MB", $"(at {targets.Name})"));
 
         static void Save()
         {
