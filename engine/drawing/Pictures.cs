@@ -31,9 +31,6 @@ public static class Pictures
     private static readonly List<(Sprite Sprite, Vector2 Extent)> Expected = [];
     private static long bytes;
 
-    /// <summary>Only an added raster takes the cache over its limits; while it stays over, each picture tries again.</summary>
-    private static bool overLimits;
-
     /// <summary>Whether the last picture had to do without a raster that is on its way.</summary>
     internal static bool Awaited { get; set; }
 
@@ -88,14 +85,12 @@ public static class Pictures
     /// <summary>Drops the rasters longest unused, large ones first, but none that the present picture needs.</summary>
     internal static void Trim()
     {
-        if (!overLimits) return;
         var canvas = (long)Display.Width * Display.Height * sizeof(uint);
         var large = LargeArea * Display.Scale * Display.Scale * sizeof(uint);
         var largeBytes = 0L;
         foreach (var raster in Cache.Values) largeBytes += raster.Bytes > large ? raster.Bytes : 0;
         while (largeBytes > LargeBytesKept && DropOldest(leastBytes: large) is > 0 and var freed) largeBytes -= freed;
         while (bytes > canvas * CanvasesKept && (DropOldest(leastBytes: large) > 0 || DropOldest(leastBytes: 0) > 0)) { }
-        overLimits = largeBytes > LargeBytesKept || bytes > canvas * CanvasesKept;
     }
 
     /// <summary>Gives the bytes freed, none if every raster large enough is in the present picture.</summary>
@@ -131,7 +126,6 @@ public static class Pictures
     {
         Cache.Add(key, raster);
         bytes += raster.Bytes;
-        overLimits = true;
         raster.Touch();
         return raster;
     }
