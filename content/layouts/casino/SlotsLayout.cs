@@ -69,8 +69,8 @@ internal static class SlotsLayout
         var dialog = new Dialog(Say("Prizes", "Premios"), close,
             Paragraph(
                 Say(
-                    "Three alike on the middle line pay the multiplier on your bet as it stands once paid: 95% of it for the smallest bet, 55% for the largest.",
-                    "Tres iguales en la línea central pagan el multiplicador sobre tu apuesta tal como queda una vez pagada: el 95% de ella en la menor, el 55% en la mayor."),
+                    "Three alike on the middle line win the multiplier times part of your bet: 95% of the smallest bet, 55% of the largest.",
+                    "Tres iguales en la línea central ganan el multiplicador por una parte de tu apuesta: el 95% de la menor, el 55% de la mayor."),
                 Pens.Note.Sized(36)),
             Column(Space.Tight, symbols.OrderByDescending(symbol => symbol.Multiplier).Select(Combination)));
         return dialog.As(new UI.Combos { Default = dialog.Clip, Close = close });

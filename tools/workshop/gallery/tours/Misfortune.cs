@@ -20,6 +20,8 @@ internal static class Misfortune
     {
         visit.Game.EnterLife();
         visit.Shoot("main-in-debt");
+        // Left open as the ruin comes, a list must hide again at once what is out of reach.
+        visit.Tap(Main.Instance.Amenities[0]);
         Decline(visit);
 
         visit.Host.RunUntil(() => Loader.Instance.Active);
@@ -61,6 +63,11 @@ internal static class Misfortune
 
             if (death.Active && unseen.Count > 0) visit.Game.Watch(death.Yes);
             else visit.Tap(no);
+
+            if (!UI.Need.Instance.Active || unseen.Contains("ruin") || wish.Active || low.Active || death.Active) continue;
+            visit.Game.Settle();
+            visit.Shoot("nutrients-after-ruin");
+            visit.Game.GoBack();
         }
     }
 }
