@@ -1,6 +1,8 @@
 using System.Numerics;
+using System.Reflection;
 using SkiaSharp;
 using Trelon.Marvolt.Content;
+using Xunit.Sdk;
 using static Trelon.Tests.Engine.Props;
 
 namespace Trelon.Tests.Engine;
@@ -106,42 +108,65 @@ public class DrawingTests
     });
 
     // A name may be in any script: what Inter lacks is drawn in a typeface of this computer that has it, and the rest in Inter.
-    [Fact]
-    public void LettersThatInterLacksDrawInATypefaceThatHasThemAndMeasureAsDrawn() => OnEmptyScene(host =>
-    {
-        Assert.True(SKFontManager.Default.FontFamilies.Any(family =>
+    [Theory]
+    [Script("Han", "李小龍")]
+    [Script("Kana", "さくら")]
+    [Script("Hangul", "김민준")]
+    public void LettersThatInterLacksDrawInATypefaceThatHasThemAndMeasureAsDrawn(string script, string letters) =>
+        OnEmptyScene(host =>
         {
-            using var font = new SKFont(SKFontManager.Default.MatchFamily(family));
-            return font.ContainsGlyph('李');
-        }), "No typeface on this computer has 李: install one, such as Debian's fonts-wqy-microhei, which .ci/run installs");
+            var (box, drawn) = DrawnAsMeasured(host, letters);
+            Assert.All(drawn, ink => Assert.True(ink != box, $"A {script} letter is drawn as Inter's box"));
+            Assert.Equal(letters.Length, drawn.Distinct().Count());
+        });
 
+    // And a letter that no typeface has is drawn as Inter's box, in the room it was measured for.
+    [Fact]
+    public void ALetterThatNoTypefaceHasDrawsAsInterBoxAndMeasuresAsDrawn() => OnEmptyScene(host =>
+    {
+        var (box, drawn) = DrawnAsMeasured(host, "\u0378\u0379");
+        Assert.All(drawn, ink => Assert.Equal(box, ink));
+    });
+
+    /// <summary>
+    /// Draws the letters alone, together and after a Latin name, and checks that each line inks the room it was measured
+    /// for and that the Latin part is drawn as it is alone. Gives the ink of Inter's box and of each letter alone.
+    /// </summary>
+    private static (string Box, string[] Letters) DrawnAsMeasured(HeadlessHost host, string letters)
+    {
+        const float Size = 80, Bearing = Size / 4;
         host.WindowSize = new SKSizeI(1080, 1920);
         Scene.Root.Add(new Image { Solid = true, Colour = Colour.Black });
-        const string Far = "李小龍 さくら 김민준";
-        string[] texts = ["Ana", $"Ana {Far}", "李", "小", "龍", "さ", "한", "\u0378", "Ana ", Far];
+        string[] texts = ["Ana", $"Ana {letters}", "Ana ", letters, "\u0378", .. letters.Select(letter => $"{letter}")];
         var labels = texts.Select((text, i) => Scene.Root.Child(1000, 120, y: 900 - 180 * i)
-            .Add(new Label { Text = text, Style = new TextStyle(80) { Align = Align.Start } })).ToArray();
+            .Add(new Label { Text = text, Style = new TextStyle(Size) { Align = Align.Start } })).ToArray();
         host.Step();
         using var picture = Picture(host);
-        var inks = labels[..8].Select(label => Ink(picture, label)).ToArray();
+        var inks = labels.Select(label => Ink(picture, label)).ToArray();
 
-        var missing = inks[7].Pixels;
-        Assert.All(inks[2..7], ink => Assert.NotEqual(missing, ink.Pixels));
-        Assert.Equal(5, inks[2..7].DistinctBy(ink => Convert.ToHexString(ink.Pixels)).Count());
-        foreach (var (label, ink) in labels.Zip(inks))
+        var gaps = new Dictionary<string, float>();
+        foreach (var (label, ink) in labels.Zip(inks).Where(pair => pair.First.Text != "Ana "))
         {
             var lines = label.WorldArea.Transformed(Display.ToWindow);
             Assert.True(lines.Inflated(2).Contains(ink.Bounds), $"{label.Text} inks {ink.Bounds} outside {lines}");
-            Assert.True(ink.Bounds.Max.X > lines.Max.X - 12, $"{label.Text} inks {ink.Bounds} short of {lines}");
+            gaps[label.Text] = lines.Max.X - ink.Bounds.Max.X;
+        }
+
+        // A line ends as its last letter does alone, and no letter leaves more than a quarter of its size bare.
+        foreach (var (text, gap) in gaps)
+        {
+            var alone = gaps.GetValueOrDefault(text[^1..], gap);
+            Assert.True(gap < Bearing && MathF.Abs(gap - alone) < 2, $"{text} ends {gap} short of its room, {alone} alone");
         }
 
         var latin = (int)inks[0].Bounds.Max.X + 2;
         Assert.Equal(Columns(inks[0].Pixels, latin), Columns(inks[1].Pixels, latin));
-        Assert.Equal(labels[8].Block.Size.X + labels[9].Block.Size.X, labels[1].Block.Size.X, 0.01f);
+        Assert.Equal(labels[2].Block.Size.X + labels[3].Block.Size.X, labels[1].Block.Size.X, 0.01f);
+        return (Convert.ToHexString(inks[4].Pixels), [.. inks[5..].Select(ink => Convert.ToHexString(ink.Pixels))]);
 
         byte[] Columns(byte[] rows, int width) =>
             [.. rows.Chunk(picture.Width * sizeof(uint)).SelectMany(row => row[..(width * sizeof(uint))])];
-    });
+    }
 
     /// <summary>The rows of a label's rectangle, and where they aren't black.</summary>
     private static (byte[] Pixels, Area Bounds) Ink(SKBitmap picture, Label label)
@@ -196,4 +221,24 @@ public class DrawingTests
         }
         return list;
     }
+}
+
+/// <summary>A script that a test draws, skipped on a computer where no typeface has one of its letters.</summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+internal sealed class ScriptAttribute : DataAttribute
+{
+    private readonly object[] row;
+
+    public ScriptAttribute(string script, string letters)
+    {
+        row = [script, letters];
+        var lacking = letters.Where(letter => !SKFontManager.Default.FontFamilies.Any(family =>
+        {
+            using var font = new SKFont(SKFontManager.Default.MatchFamily(family));
+            return font.ContainsGlyph(letter);
+        }));
+        if (lacking.Any()) Skip = $"No typeface on this computer has the {script} letter {lacking.First()}";
+    }
+
+    public override IEnumerable<object[]> GetData(MethodInfo testMethod) => [row];
 }
