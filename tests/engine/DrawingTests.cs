@@ -232,12 +232,12 @@ internal sealed class ScriptAttribute : DataAttribute
     public ScriptAttribute(string script, string letters)
     {
         row = [script, letters];
-        var lacking = letters.Where(letter => !SKFontManager.Default.FontFamilies.Any(family =>
+        var lacking = letters.FirstOrDefault(letter => !SKFontManager.Default.FontFamilies.Any(family =>
         {
             using var font = new SKFont(SKFontManager.Default.MatchFamily(family));
             return font.ContainsGlyph(letter);
         }));
-        if (lacking.Any()) Skip = $"No typeface on this computer has the {script} letter {lacking.First()}";
+        if (lacking != default) Skip = $"No typeface on this computer has the {script} letter {lacking}";
     }
 
     public override IEnumerable<object[]> GetData(MethodInfo testMethod) => [row];
